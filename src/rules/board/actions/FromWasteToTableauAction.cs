@@ -1,0 +1,4 @@
+namespace Game.Solitaire;
+
+/// <summary>The waste's top card went onto a column.</summary>
+public sealed record FromWasteToTableauAction(int TableauIndex) : BoardAction;

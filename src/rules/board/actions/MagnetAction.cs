@@ -1,0 +1,4 @@
+namespace Game.Solitaire;
+
+/// <summary>A magnet gathered the cards of one category.</summary>
+public sealed record MagnetAction : BoardAction;

@@ -1,0 +1,8 @@
+namespace Game.Solitaire;
+
+/// <summary>Why a board was lost.</summary>
+public enum GameResult
+{
+    GameOverNoMoreMoves,
+    GameOverStuck,
+}
