@@ -1,0 +1,83 @@
+namespace Engine;
+
+public sealed partial class App
+{
+    // Starting a component can create more components; a chain longer than this goes on in the next frame.
+    const int MaxStartRounds = 8;
+    const double AmbientPollSeconds = 0.05;
+    const double UpdatePollSeconds = 0.1;
+
+    bool _isFrameRequested = true;
+
+    /// <summary>Steps that run after all updates of a frame and before its layout, in list order.</summary>
+    public List<Action> PostLateUpdate { get; } = [];
+
+    /// <summary>The most frames a second that the window should run while something moves.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether a background job is running, or has a result waiting for the next frame.</summary>
+    public bool HasJobs => Jobs.Any;
+
+    internal double Time { get; private set; }
+    internal float DeltaTime { get; private set; }
+    internal long Frame { get; private set; }
+
+    /// <summary>Keeps the app from sleeping before the next frame.</summary>
+    public void RequestFrame() => _isFrameRequested = true;
+
+    public void RunFrame()
+    {
+        var now = RealTime;
+        (DeltaTime, Time) = ((float)(now - Time), now);
+        Frame++;
+        _isFrameRequested = false;
+        Timers.BeginFrame();
+
+        RunPosted();
+        Jobs.DeliverFinished();
+        Scene.StartComponents();
+        Scene.Update();
+        Timers.Fire(now);
+        Motions.Advance(now);
+        Scene.LateUpdate();
+        RunPostLateUpdate();
+        Scene.DestroyDoomed();
+        Layout.UpdateNow();
+        Timers.EndFrame();
+    }
+
+    /// <summary>How many seconds the app can sleep if no input comes; 0 while something is under way.</summary>
+    /// <param name="pictureChanged">Whether the last frame changed a pixel. Loops that nobody sees run slowly.</param>
+    public double IdleSeconds(bool pictureChanged)
+    {
+        if (_isFrameRequested || !_posted.IsEmpty || Scene.HasPendingWork || Timers.WaitsForFrame || Motions.IsBusy)
+            return 0;
+        var poll =
+            Motions.HasLoops ? (pictureChanged ? 0 : AmbientPollSeconds)
+            : Scene.HasUpdaters ? UpdatePollSeconds
+            : double.PositiveInfinity;
+        return Math.Clamp(Timers.NextDue - RealTime, 0, poll);
+    }
+
+    /// <summary>Blocks until every background job has ended, which makes frames on virtual time repeatable.</summary>
+    public void WaitForJobs() => Jobs.WaitForAll();
+
+    void RunPosted()
+    {
+        // What these post in turn waits for the next frame, so that a yielding loop cannot hold this one.
+        for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var posted); count--)
+            Log.Guard(static work => work.Callback(work.State), posted);
+    }
+
+    void RunPostLateUpdate()
+    {
+        // Nothing is drawn before it has started and its watchers have run.
+        var round = 0;
+        do
+        {
+            Scene.StartComponents();
+            for (var i = 0; i < PostLateUpdate.Count; i++)
+                Log.Guard(PostLateUpdate[i]);
+        } while (Scene.HasUnstarted && ++round < MaxStartRounds);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Engine;
+
+/// <summary>Work on the thread pool. Its task ends on the main thread, at the start of a frame.</summary>
+public static class Jobs
+{
+    public static Task<T> Run<T>(Func<T> work) => App.Current.Jobs.Deliver(Task.Run(work));
+
+    public static Task Run(Action work) => Run(work.ReturningTrue());
+
+    internal static Func<bool> ReturningTrue(this Action work) =>
+        () =>
+        {
+            work();
+            return true;
+        };
+}
