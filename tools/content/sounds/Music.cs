@@ -6,6 +6,7 @@ namespace Content;
 public static class Music
 {
     const int BridgeSection = 2;
+    const double MasterDecibels = -1;
 
     static readonly double LoopSeconds = Performer.SecondsAt(Tune.Steps);
 
@@ -25,9 +26,9 @@ public static class Music
 
     public static Audio Base() =>
         Loop(
-            Part(Marimba, OuterVerses()).At(-22),
+            Part(Marimba, OuterVerses()).At(-23.5),
             // A marimba's notes die at once, so the vibraphone holds them.
-            Part(Vibraphone, OuterVerses()).At(-26),
+            Part(Vibraphone, OuterVerses()).At(-27.5),
             Part(SteelDrum, Melody(1, Tune.Answer)).At(-23).Pan(0.15f),
             Part(Flute, Melody(BridgeSection, Tune.Bridge), reverb: 80).At(-24.5),
             Part(Celesta, Melody(1, Tune.Echo).Concat(Melody(3, Tune.Echo)), reverb: 90).At(-28).Pan(-0.4f),
@@ -45,7 +46,7 @@ public static class Music
             Part(Percussion, Strokes(Shaker), reverb: 30).At(-31)
         );
 
-    static Audio Loop(params Audio[] parts) => Audio.Mix(parts).FoldInto(LoopSeconds);
+    static Audio Loop(params Audio[] parts) => Audio.Mix(parts).Gain(MasterDecibels).FoldInto(LoopSeconds);
 
     static Audio Part(Instrument instrument, IEnumerable<Note> written, int reverb = 60) =>
         Sampler.Play(instrument, Performer.Perform(written, seed: (int)instrument + reverb), reverb);

@@ -16,10 +16,12 @@ public static class SoundMaker
         var music = Audio.Mix(baseTrack, overlay);
         Report("both tracks", music);
         var headroom = 1 - music.Peak;
+        var musicAtItsLoudest = Loudness.Of(music);
         foreach (var effect in Effects.All())
         {
             var sound = Save($"Sounds/{effect.Name}", effect.Render(), quality: 6);
             Require(sound.Peak < headroom, $"{effect.Name} can clip over the music.");
+            Require(Loudness.Of(sound) > musicAtItsLoudest, $"{effect.Name} is quieter than the music.");
         }
     }
 
