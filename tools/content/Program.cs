@@ -1,6 +1,6 @@
 using Content;
 
-var verbs = new Dictionary<string, Action> { ["sounds"] = SoundMaker.MakeAll };
+var verbs = new Dictionary<string, Action> { ["sounds"] = SoundMaker.MakeAll, ["videos"] = VideoMaker.MakeAll };
 
 if (args is not [var verb] || !verbs.TryGetValue(verb, out var make))
 {

@@ -58,40 +58,18 @@ public static class Music
         from note in Notation.Notes(text)
         let swell = Math.Abs(Math.Sin(Math.PI * note.Start / (4 * Notation.StepsPerBar)))
         let velocity = (int)(68 + 8 * swell + 3 * Math.Min(note.Length, 3))
-        select note.Later(section * Tune.StepsPerSection) with
-        {
-            Velocity = velocity,
-        };
+        select new Note(section * Tune.StepsPerSection + note.Start, note.Length, note.Key, velocity);
 
     /// <summary>The thumb on the beat and the fingers after it; in the bridge, flowing arpeggios.</summary>
     static IEnumerable<Note> Picking()
     {
-        int[][] lilt =
-        [
-            [0, 3],
-            [],
-            [1, 2],
-            [3],
-            [0],
-            [2],
-            [1, 3],
-            [2],
-        ];
-        int[][] flow =
-        [
-            [0],
-            [1],
-            [2],
-            [3],
-            [0],
-            [2],
-            [3],
-            [1],
-        ];
+        // The voices plucked at each step of the bar, 0 being the lowest.
+        string[] lilt = ["03", "", "12", "3", "0", "2", "13", "2"];
+        string[] flow = ["0", "1", "2", "3", "0", "2", "3", "1"];
         return from change in Tune.Changes
             let pattern = change.Start / Tune.StepsPerSection == BridgeSection ? flow : lilt
             from step in Enumerable.Range(change.Start, change.Length)
-            from voice in pattern[step % pattern.Length]
+            from voice in pattern[step % pattern.Length].Select(digit => digit - '0')
             let untilTheChange = change.Start + change.Length - step
             select new Note(step, Math.Min(3, untilTheChange), change.Chord.Voices[voice], step % 2 == 0 ? 68 : 58);
     }

@@ -4,6 +4,4 @@ namespace Content;
 public readonly record struct Note(double Start, double Length, int Key, int Velocity = 80)
 {
     public double End => Start + Length;
-
-    public Note Later(double time) => this with { Start = Start + time };
 }
