@@ -8,8 +8,8 @@ public static class SoundMaker
 {
     public static void MakeAll()
     {
-        var baseTrack = Save("Music/base", Music.Base(), quality: 4);
-        var overlay = Save("Music/overlay", Music.Overlay(), quality: 4);
+        var baseTrack = Save("Music/base", Music.Base());
+        var overlay = Save("Music/overlay", Music.Overlay());
         Require(baseTrack.Frames == overlay.Frames, "The tracks differ in length and would drift apart.");
         Require(LoopsCleanly(baseTrack) && LoopsCleanly(overlay), "A track clicks at its loop point.");
 
@@ -19,19 +19,19 @@ public static class SoundMaker
         var musicAtItsLoudest = Loudness.Of(music);
         foreach (var effect in Effects.All())
         {
-            var sound = Save($"Sounds/{effect.Name}", effect.Render(), quality: 6);
+            var sound = Save($"Sounds/{effect.Name}", effect.Render());
             Require(sound.Peak < headroom, $"{effect.Name} can clip over the music.");
             Require(Loudness.Of(sound) > musicAtItsLoudest, $"{effect.Name} is quieter than the music.");
         }
     }
 
-    static Audio Save(string name, Audio audio, int quality)
+    static Audio Save(string name, Audio audio)
     {
         var path = Repository.Asset($"{name}.ogg");
         ExternalTool.Encode(
             path,
             $"-f f32le -ar {Audio.Rate} -ac {Audio.Channels}",
-            $"-c:a libvorbis -q:a {quality}",
+            "-c:a libvorbis -q:a 6",
             input => input.Write(MemoryMarshal.AsBytes(audio.Samples.AsSpan()))
         );
 
