@@ -1,0 +1,139 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Vantrel.FileStore;
+
+/// <summary>
+/// A named bucket of JSON values: either one file in the data folder, or a read-only built-in resource. It is used on
+/// the main thread; only the reading and writing of its file happen on a background queue.
+/// </summary>
+public sealed partial class FileStore
+{
+    static readonly AppLocal<Dictionary<string, Task<FileStore>>> JsonStores = new(() => []);
+    static readonly AppLocal<Dictionary<string, Task<FileStore>>> ResourceStores = new(() => []);
+    static readonly JsonSerializer Serializer = new() { NullValueHandling = NullValueHandling.Ignore };
+
+    // A key is in one of the two: as it was read until somebody asks for it, and typed from then on.
+    readonly OrderedDictionary<string, JToken> _rawData = [];
+    readonly OrderedDictionary<string, IEntryValue> _entries = [];
+    readonly SerialQueue _serialQueue = new();
+    readonly BucketFile? _file;
+    string? _pendingJson;
+
+    FileStore(string name, BucketFile? file, string? resourceText) =>
+        (Name, _file, _pendingJson, IsLoaded) = (name, file, resourceText, resourceText is not null);
+
+    public string Name { get; }
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>The store kept in the file "<paramref name="name"/>.json", loaded on the first request.</summary>
+    public static Task<FileStore> GetJson(string name) => Cached(JsonStores.Value, name, GetOrCreate);
+
+    /// <summary>The read-only store in a built-in text resource.</summary>
+    public static Task<FileStore> GetResource(string path) => Cached(ResourceStores.Value, path, GetOrCreateResource);
+
+    public bool Exists() => _file?.Exists == true;
+
+    public bool HasKey(string key)
+    {
+        ThrowIfNotLoaded();
+        EnsureParsed();
+        return _entries.ContainsKey(key) || _rawData.ContainsKey(key);
+    }
+
+    public Task Load()
+    {
+        if (IsLoaded)
+            return Task.CompletedTask;
+        IsLoaded = true;
+        return _serialQueue.Run(LoadSyncInternal);
+    }
+
+    /// <summary>Deletes the file. This object is unusable afterwards; asking for the name again gives a new store.</summary>
+    public async Task Delete()
+    {
+        App.Current.FocusChanged -= OnFocusChanged;
+        await _serialQueue.Run(() => _file?.Delete());
+        _entries.Clear();
+        _rawData.Clear();
+        _isDirty = false;
+        IsLoaded = false;
+        JsonStores.Value.Remove(Name);
+    }
+
+    static Task<FileStore> Cached(
+        Dictionary<string, Task<FileStore>> stores,
+        string name,
+        Func<string, Task<FileStore>> create
+    ) => stores.TryGetValue(name, out var store) ? store : stores[name] = create(name);
+
+    static async Task<FileStore> GetOrCreate(string name)
+    {
+        var file = new BucketFile(Path.Combine(App.Current.DataFolder, name + ".json"));
+        var store = new FileStore(name, file, resourceText: null);
+        await store.Load();
+        App.Current.FocusChanged += store.OnFocusChanged;
+        return store;
+    }
+
+    static async Task<FileStore> GetOrCreateResource(string path) =>
+        await Resources.LoadTextAsync(path) is { } text
+            ? new FileStore(path, file: null, text)
+            : throw new ArgumentException($"Resource not found: {path}", nameof(path));
+
+    void ThrowIfNotLoaded()
+    {
+        if (!IsLoaded)
+            throw new InvalidOperationException(
+                $"FileStore '{Name}' must be loaded before accessing its contents. Call Load() first."
+            );
+    }
+
+    void EnsureParsed()
+    {
+        if (_pendingJson is not { } text)
+            return;
+        _pendingJson = null;
+        LoadFromReader(new StringReader(text));
+    }
+
+    void LoadSyncInternal()
+    {
+        _entries.Clear();
+        _rawData.Clear();
+        try
+        {
+            _file?.Read(LoadFromReader);
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"Failed to read FileStore file '{Name}': {failure.Message}");
+        }
+    }
+
+    /// <summary>Takes in the members up to the first fault. True when the text was a whole object.</summary>
+    bool LoadFromReader(TextReader text)
+    {
+        // Text that looks like a date must be written back exactly as it was.
+        using var reader = new JsonTextReader(text) { DateParseHandling = DateParseHandling.None };
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+                return false;
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonToken.EndObject)
+                    return true;
+                if (reader is { TokenType: JsonToken.PropertyName, Value: string key })
+                    _rawData[key] = reader.Read()
+                        ? JToken.ReadFrom(reader)
+                        : throw new JsonReaderException($"Unexpected end before the value of '{key}'.");
+            }
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"Failed to load FileStore '{Name}': {failure.Message}");
+        }
+        return false;
+    }
+}
