@@ -1,0 +1,20 @@
+namespace Framework;
+
+/// <summary>Loads built-in resources without holding up the frame.</summary>
+public static class Resource
+{
+    /// <summary>
+    /// A text, the bytes of a file named with its extension, or a new instance of a template, as
+    /// <typeparamref name="T"/> asks. Null when there is no such resource.
+    /// </summary>
+    public static async Task<T?> LoadAsync<T>(string path)
+        where T : class
+    {
+        if (typeof(T) == typeof(string))
+            return await Resources.LoadTextAsync(path) as T;
+        if (typeof(T) == typeof(byte[]))
+            return await Resources.LoadBytesAsync(path) as T;
+        await Wait.NextFrame();
+        return Templates.Build<T>(path);
+    }
+}
