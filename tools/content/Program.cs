@@ -1,6 +1,12 @@
 using Content;
 
-var verbs = new Dictionary<string, Action> { ["sounds"] = SoundMaker.MakeAll, ["videos"] = VideoMaker.MakeAll };
+var verbs = new Dictionary<string, Action>
+{
+    ["sounds"] = SoundMaker.MakeAll,
+    ["videos"] = VideoMaker.MakeAll,
+    ["levels"] = LevelMaker.MakeAll,
+    ["trie"] = TrieMaker.Make,
+};
 
 if (args is not [var verb] || !verbs.TryGetValue(verb, out var make))
 {
