@@ -1,0 +1,154 @@
+using System.Text;
+using Vantrel.FileStore;
+
+namespace Tablorn.UnitTests;
+
+public sealed class FileStoreTests
+{
+    [Fact]
+    public void The_file_is_compact_utf8_with_typed_entries_first_and_unread_ones_as_they_were()
+    {
+        using var app = new StoreFixture();
+        var text =
+            """{ "hearts": { "at": "2026-03-10T12:00:00.000+02:00", "x": null }, "coins": 1, "coins": 5 } junk""";
+        File.WriteAllText(app.FilePath, text, Encoding.Unicode);
+
+        app.Store.GetEntry("coins", 0).Value++;
+        app.Store.GetEntry("name", "Jörg");
+        app.Store.GetEntry<string?>("none", () => null);
+        app.Saved();
+
+        Assert.Equal(
+            """{"coins":6,"name":"Jörg","none":null,"hearts":{"at":"2026-03-10T12:00:00.000+02:00","x":null}}"""u8,
+            File.ReadAllBytes(app.FilePath)
+        );
+        Assert.Equal([app.FilePath], Directory.GetFiles(app.DataFolder));
+    }
+
+    [Fact]
+    public void Losing_focus_writes_the_dirty_stores_and_only_those()
+    {
+        using var app = new StoreFixture();
+        Directory.Delete(app.DataFolder);
+        var device = app.Await(FileStore.GetJson("device"));
+        app.Store.GetEntry("coins", 7);
+
+        app.App.SetFocus(false);
+
+        Assert.Equal((true, false), (app.Store.Exists(), device.Exists()));
+    }
+
+    [Fact]
+    public void A_queued_write_reaches_the_disk_before_the_app_ends()
+    {
+        using var app = new StoreFixture();
+        app.Store.GetEntry("filler", new string('x', 5_000_000)).Save();
+        app.Store.GetEntry("coins", 7).Save();
+
+        app.App.Dispose();
+
+        Assert.EndsWith("\"coins\":7}", File.ReadAllText(app.FilePath));
+    }
+
+    [Theory]
+    [InlineData("""{"a":1,"b":{"c":""", """{"new":0,"a":1}""", true)]
+    [InlineData("""{"a":1,"b":""", """{"new":0,"a":1}""", true)]
+    [InlineData("""{"a":1,""", """{"new":0,"a":1}""", false)]
+    [InlineData("\0\0\0\0", """{"new":0}""", false)]
+    [InlineData("[1,2]", """{"new":0}""", false)]
+    public void A_damaged_file_gives_what_it_can_and_is_kept_aside(string content, string saved, bool isLogged)
+    {
+        using var app = new StoreFixture(content);
+        var entry = app.Store.GetEntry("new", 0);
+
+        Assert.Equal(saved, app.Saved());
+        entry.Value = 1;
+        app.Saved();
+
+        Assert.Equal(content, File.ReadAllText(app.FilePath + ".damaged"));
+        if (isLogged)
+            app.ExpectError("Failed to load FileStore 'game': ");
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_opened_is_kept_aside()
+    {
+        using var app = new StoreFixture("""{"coins":900}""");
+        using (File.Open(app.FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            app.Store.GetEntry("coins", 0);
+        app.ExpectError("Failed to read FileStore file 'game': ");
+
+        Assert.Equal("""{"coins":0}""", app.Saved());
+        Assert.Equal("""{"coins":900}""", File.ReadAllText(app.FilePath + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_write_leaves_the_file_whole_and_is_made_up_for_on_quitting(bool isFailureDelivered)
+    {
+        using var app = new StoreFixture("""{"coins":1}""");
+        var coins = app.Store.GetEntry("coins", 0);
+        using (File.Open(app.FilePath + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            coins.Value = 2;
+            coins.Save();
+            app.App.WaitForJobs();
+        }
+        app.Step(isFailureDelivered ? 1 : 0);
+        app.ExpectError("Failed to save FileStore 'game': ");
+        Assert.Equal("""{"coins":1}""", File.ReadAllText(app.FilePath));
+
+        app.Restart();
+
+        Assert.Equal(2, app.Store.GetEntry("coins", 0).Value);
+    }
+
+    [Fact]
+    public void Any_other_failure_reaches_the_caller_and_leaves_the_store_dirty()
+    {
+        using var app = new StoreFixture();
+        var obstacle = Directory.CreateDirectory(app.FilePath + ".tmp");
+        app.Store.GetEntry("coins", 2).Save();
+        app.Step();
+        app.ExpectError("Failed to save FileStore 'game': ");
+
+        Assert.Throws<UnauthorizedAccessException>(() => app.Await(app.Store.Save()));
+        Assert.Throws<UnauthorizedAccessException>(FileStore.SaveAllSync);
+        obstacle.Delete();
+
+        Assert.Equal("""{"coins":2}""", app.Saved());
+    }
+
+    [Fact]
+    public void A_deleted_store_stays_deleted_and_its_name_starts_afresh()
+    {
+        using var app = new StoreFixture("""{"coins":1}""");
+        var old = app.Store;
+        var coins = old.GetEntry("coins", 0);
+
+        var deletion = old.Delete();
+        coins.Save();
+        app.Await(deletion);
+        app.SetFocus(false);
+
+        Assert.False(app.Store.HasKey("coins"));
+        Assert.False(app.Store.Exists());
+        Assert.Equal(
+            "FileStore 'game' must be loaded before accessing its contents. Call Load() first.",
+            Assert.Throws<InvalidOperationException>(() => app.Await(old.Save())).Message
+        );
+    }
+
+    [Fact]
+    public void A_resource_store_reads_built_in_text_or_fails_for_good()
+    {
+        using var app = new TestApp(new Dictionary<string, string> { ["Levels/a.json"] = """{"1":[4,5]}""" });
+        var missing = FileStore.GetResource("Levels/b");
+
+        Assert.Equal([4, 5], app.Await(FileStore.GetResource("Levels/a")).GetEntryOrThrow<int[]>("1").Value);
+        var failure = Assert.Throws<ArgumentException>("path", () => app.Await(missing));
+        Assert.StartsWith("Resource not found: Levels/b", failure.Message);
+        Assert.Same(missing, FileStore.GetResource("Levels/b"));
+    }
+}
