@@ -39,7 +39,7 @@ public static class Lessons
         new(
             Foundations: 4,
             Columns: [2, 3, 4, 5],
-            Words: [("dogs", 4), ("rooms", 5), ("metals", 4), ("school_subjects", 4)],
+            Words: [("dogs", 4), ("rooms", 5), ("metals", 4), ("greetings", 4)],
             Pictures: [("instruments", 4), ("sweets", 4)]
         ),
     ];
