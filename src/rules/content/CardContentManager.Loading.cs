@@ -1,4 +1,3 @@
-using Engine;
 using Newtonsoft.Json;
 using LabelsByLanguage = System.Collections.Generic.Dictionary<
     string,

@@ -1,4 +1,3 @@
-using Driver;
 using Game.Solitaire;
 
 namespace Tablorn.UnitTests;

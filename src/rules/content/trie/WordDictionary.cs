@@ -1,4 +1,4 @@
-using Engine;
+using Framework;
 
 namespace WordData;
 
@@ -29,7 +29,7 @@ public sealed class WordDictionary(Trie trie)
     public static async Task<WordDictionary> LoadFromResourcesAsync(string resourcePath)
     {
         var data =
-            await Resources.LoadBytesAsync(resourcePath)
+            await Resource.LoadAsync<byte[]>(resourcePath)
             ?? throw new InvalidOperationException(
                 $"Failed to load the trie from the built-in resources: {resourcePath}"
             );

@@ -1,4 +1,3 @@
-using Driver;
 using Game.Solitaire;
 using Newtonsoft.Json;
 using static Game.Solitaire.CategoryDifficulty;
