@@ -8,6 +8,14 @@ public static class Screen
 
     static readonly AppLocal<float> CurrentScale = new(() => 1);
     static readonly AppLocal<Edges> CurrentUnsafeEdges = new();
+    static readonly AppLocal<Action?> Listeners = new();
+
+    /// <summary>Raised when the scale or the unsafe edges have changed.</summary>
+    public static event Action Changed
+    {
+        add => Listeners.Value += value;
+        remove => Listeners.Value -= value;
+    }
 
     public static Vector2 Size => new(Width, Height);
     public static Rect Bounds => new(0, 0, Width, Height);
@@ -16,7 +24,7 @@ public static class Screen
     public static float Scale
     {
         get => CurrentScale.Value;
-        set => CurrentScale.Value = value;
+        set => Change(CurrentScale, value);
     }
 
     public static Vector2 PixelSize => Vector2.Round(Size * Scale);
@@ -25,9 +33,18 @@ public static class Screen
     public static Edges UnsafeEdges
     {
         get => CurrentUnsafeEdges.Value;
-        set => CurrentUnsafeEdges.Value = value;
+        set => Change(CurrentUnsafeEdges, value);
     }
 
     /// <summary>The part of the canvas that nothing covers, in pixels.</summary>
     public static Rect SafeArea => new Rect(Vector2.Zero, PixelSize).Inset(UnsafeEdges);
+
+    static void Change<T>(AppLocal<T> setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting.Value, value))
+            return;
+        setting.Value = value;
+        foreach (var listener in Delegate.EnumerateInvocationList(Listeners.Value))
+            Log.Guard(listener);
+    }
 }
