@@ -1,0 +1,59 @@
+namespace Engine;
+
+/// <summary>The baked images. When they outgrow their budget, those not shown for longest go.</summary>
+sealed class Bakery : IDisposable
+{
+    // In pictures of the whole canvas, so that a larger window gets the same variety.
+    const int BudgetInScreens = 14;
+    const int MostImages = 4000;
+
+    readonly Dictionary<Recipe, BakedImage> _images = [];
+    long _picture;
+
+    public long Bytes { get; private set; }
+
+    public void BeginPicture() => _picture++;
+
+    public bool Has(in Recipe recipe) => _images.ContainsKey(recipe);
+
+    public BakedImage Get(in Recipe recipe) =>
+        Touch(_images.TryGetValue(recipe, out var known) ? known : Add(recipe.Bake()));
+
+    public BakedImage Touch(BakedImage image)
+    {
+        image.LastUsed = _picture;
+        return image;
+    }
+
+    /// <summary>Takes an image that was baked elsewhere, unless its like has arrived meanwhile.</summary>
+    public BakedImage Add(BakedImage image)
+    {
+        if (_images.TryAdd(image.Recipe, image))
+            Bytes += image.Bytes;
+        else
+            image.Dispose();
+        return Touch(_images[image.Recipe]);
+    }
+
+    public void Trim(Vector2 screenPixels)
+    {
+        var budget = (long)(screenPixels.X * screenPixels.Y) * sizeof(uint) * BudgetInScreens;
+        if (Bytes <= budget && _images.Count <= MostImages)
+            return;
+        // Well below the limits, so that the sorting is rare.
+        foreach (var image in _images.Values.Where(image => image.LastUsed < _picture).OrderBy(image => image.LastUsed))
+        {
+            if (Bytes <= budget * 0.8 && _images.Count <= MostImages * 0.8)
+                break;
+            _images.Remove(image.Recipe);
+            Bytes -= image.Bytes;
+            image.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in _images.Values)
+            image.Dispose();
+    }
+}
