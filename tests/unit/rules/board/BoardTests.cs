@@ -131,6 +131,17 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_revealed_category_is_marked_on_all_its_cards_and_in_clones()
+    {
+        var board = Boards.Parse("-a1 / b1 / A4 a2 / -a3 b2");
+
+        board.RevealCategory("a");
+
+        var revealed = board.Clone(1).Cards.OfType<WordCard>().Where(card => card.CategoryRevealed);
+        Assert.Equal(["a1", "a2", "a3"], revealed.Select(card => card.Key));
+    }
+
+    [Fact]
     public void A_clone_starts_afresh_and_shares_no_card()
     {
         var board = Boards.Parse("-a1 / _ / A3 a2 / -b1 a3");

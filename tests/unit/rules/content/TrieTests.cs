@@ -63,6 +63,16 @@ public sealed class TrieTests : IDisposable
         Assert.Equal(["apple", "pear"], trie.EnumerateWithPrefix(""));
     }
 
+    [Fact]
+    public void A_missing_dictionary_fails_its_one_load()
+    {
+        using var app = new TestApp(new Dictionary<string, string>());
+        var load = WordDictionary.EnglishInstance;
+
+        Assert.EndsWith("words-en.trie", Assert.Throws<InvalidOperationException>(() => app.Await(load)).Message);
+        Assert.Same(load, WordDictionary.EnglishInstance);
+    }
+
     static Trie Of(params string[] words)
     {
         var trie = new Trie();
