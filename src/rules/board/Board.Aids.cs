@@ -34,7 +34,9 @@ public sealed partial class Board
         return true;
     }
 
-    /// <summary>A magnet that stacks the category of a column's top card there, with the category card on top.</summary>
+    /// <summary>
+    /// A magnet that stacks the category of a column's top card there, with the category card on top.
+    /// </summary>
     public bool AttractCardsToTableau(int tableauIndex)
     {
         if (IsLost() || Column(tableauIndex) is not { Top: { } top } pile)

@@ -16,7 +16,9 @@ public sealed partial class Board
     public bool IsStuck(bool useExtraPile) =>
         HasSeenAllStockpileCards && !IsWon() && !IsLost() && !HasProductiveMove(useExtraPile);
 
-    /// <summary>A column's run can move, or some card of the stock or the waste, however deep, has a place to go.</summary>
+    /// <summary>
+    /// A column's run can move, or some card of the stock or the waste, however deep, has a place to go.
+    /// </summary>
     public bool HasProductiveMove(bool useExtraPile)
     {
         if (IsLost() || IsWon())

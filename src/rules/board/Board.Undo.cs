@@ -2,7 +2,9 @@ namespace Game.Solitaire;
 
 public sealed partial class Board
 {
-    /// <summary>The log, oldest entry first. It grows at its end, and only undo shortens it, from the same end.</summary>
+    /// <summary>
+    /// The log, oldest entry first. It grows at its end, and only undo shortens it, from the same end.
+    /// </summary>
     public IReadOnlyList<BoardAction> Actions => _actions;
 
     /// <summary>A completed foundation, a magnet or a placed joker makes everything before it final.</summary>

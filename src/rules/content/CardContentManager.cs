@@ -44,7 +44,9 @@ public sealed partial class CardContentManager
 
     public Picture? GetIcon(string iconKey) => Resources.LoadPicture(IconImagePathPrefix + iconKey);
 
-    /// <summary>A word's label without what does not tell words apart: case, soft hyphens and extra white space.</summary>
+    /// <summary>
+    /// A word's label without what does not tell words apart: case, soft hyphens and extra white space.
+    /// </summary>
     public static string Normalize(string value) =>
         string.Join(
             ' ',

@@ -18,7 +18,9 @@ public sealed partial class BoardProvider(FileStore store, BoardGenerator genera
 
     public static int DealSeed(int level, int attempt) => unchecked(attempt + level * 100003);
 
-    /// <summary>Designed levels are played in order whatever the player's level, so none added later is missed.</summary>
+    /// <summary>
+    /// Designed levels are played in order whatever the player's level, so none added later is missed.
+    /// </summary>
     public static int GetTargetInstanceLevel(
         int userLevel,
         int lastDesignerLevelCompleted,

@@ -5,7 +5,9 @@ using Vantrel.Signals;
 
 namespace Game;
 
-/// <summary>The player's way through the levels: where they are, which level data they play, and what is unlocked.</summary>
+/// <summary>
+/// The player's way through the levels: where they are, which level data they play, and what is unlocked.
+/// </summary>
 public sealed partial class LevelManager : IAppLogger
 {
     readonly FileStore _store;

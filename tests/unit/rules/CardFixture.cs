@@ -2,7 +2,9 @@ using Game.Solitaire;
 
 namespace Tablorn.UnitTests;
 
-/// <summary>A handful of cards. "Orange" is a fruit and a colour, and "Bank" is German for both a seat and a bank.</summary>
+/// <summary>
+/// A handful of cards. "Orange" is a fruit and a colour, and "Bank" is German for both a seat and a bank.
+/// </summary>
 static class CardFixture
 {
     public static Dictionary<string, string> Assets() =>

@@ -8,7 +8,9 @@ using WordData;
 
 namespace Tablorn.UnitTests;
 
-/// <summary>The words, pictures and levels that ship. After changing a word or a picture, run the content tool again.</summary>
+/// <summary>
+/// The words, pictures and levels that ship. After changing a word or a picture, run the content tool again.
+/// </summary>
 public sealed class ShippedContentTests
 {
     [Fact]
@@ -75,7 +77,9 @@ public sealed class ShippedContentTests
         ]);
     }
 
-    /// <summary>Read from the files, because the game would hide a missing German label behind the English one.</summary>
+    /// <summary>
+    /// Read from the files, because the game would hide a missing German label behind the English one.
+    /// </summary>
     static void CheckLabels(CardContentManager cards)
     {
         foreach (var language in CardContentManager.Languages)

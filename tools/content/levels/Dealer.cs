@@ -2,7 +2,9 @@ using Game.Solitaire;
 
 namespace Content;
 
-/// <summary>Finds the deal and the move budget of a designed level, by trying many deals with the game's solver.</summary>
+/// <summary>
+/// Finds the deal and the move budget of a designed level, by trying many deals with the game's solver.
+/// </summary>
 public static class Dealer
 {
     const int Shortlist = 8;
@@ -38,7 +40,9 @@ public static class Dealer
         DesignedLevel? Try(LevelInstanceCardsDto deal) => Judge(shape, deal, beat.Slack, rng);
     }
 
-    /// <summary>The level that a deal makes, or null unless it opens with a card to play and the hints win it in time.</summary>
+    /// <summary>
+    /// The level that a deal makes, or null unless it opens with a card to play and the hints win it in time.
+    /// </summary>
     static DesignedLevel? Judge(LevelConfigDto shape, LevelInstanceCardsDto deal, double slack, Random rng)
     {
         var board = new BoardDtoConverter().Convert(

@@ -84,7 +84,9 @@ public static class LevelCurve
         };
     }
 
-    /// <summary>Three to eight cards a category; the first three, which may become pictures, stay at four to six.</summary>
+    /// <summary>
+    /// Three to eight cards a category; the first three, which may become pictures, stay at four to six.
+    /// </summary>
     static List<int> CategorySizes(int cards, Random rng)
     {
         var count = (int)Math.Round(cards / (5.2 + cards / 50.0));
@@ -97,7 +99,9 @@ public static class LevelCurve
         return sizes;
     }
 
-    /// <summary>A spread around the obscurity, which runs from 0 (all easy) to 1. There is always an easy one to start on.</summary>
+    /// <summary>
+    /// A spread around the obscurity, which runs from 0 (all easy) to 1. There is always an easy one to start on.
+    /// </summary>
     static CategoryDifficulty[] Difficulties(int count, double obscurity) =>
         [
             .. Enumerable

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Game.Solitaire;
 
-/// <summary>A saved <see cref="Board"/>, without its log and its solver figures. Piles are listed bottom card first.</summary>
+/// <summary>
+/// A saved <see cref="Board"/>, without its log and its solver figures. Piles are listed bottom card first.
+/// </summary>
 public sealed class BoardSaveDto
 {
     [JsonProperty("configId")]

@@ -15,7 +15,9 @@ public sealed partial class Trie
 
     public bool StartsWith(string? prefix) => Find(prefix) is not null;
 
-    /// <summary>The words that begin with a prefix, lazily and in ordinal order. The empty prefix lists them all.</summary>
+    /// <summary>
+    /// The words that begin with a prefix, lazily and in ordinal order. The empty prefix lists them all.
+    /// </summary>
     public IEnumerable<string> EnumerateWithPrefix(string prefix, int? maxCount = null)
     {
         ArgumentNullException.ThrowIfNull(prefix);

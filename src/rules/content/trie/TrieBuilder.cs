@@ -3,7 +3,9 @@ namespace WordData;
 /// <summary>Builds tries from word lists. A filter sees each word after it has been lower-cased.</summary>
 public static class TrieBuilder
 {
-    /// <summary>Reads one word a line, or the first column when the file's name or first entry looks like CSV.</summary>
+    /// <summary>
+    /// Reads one word a line, or the first column when the file's name or first entry looks like CSV.
+    /// </summary>
     public static Trie FromWordListFile(string path, bool toLower = true, Func<string, bool>? filter = null)
     {
         var lines = ReadLines(path);

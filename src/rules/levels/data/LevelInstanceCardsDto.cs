@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Game.Solitaire;
 
-/// <summary>A deal, card by card, with what the solver found out about it. Piles are listed bottom card first.</summary>
+/// <summary>
+/// A deal, card by card, with what the solver found out about it. Piles are listed bottom card first.
+/// </summary>
 public sealed record LevelInstanceCardsDto
 {
     [JsonProperty("id")]

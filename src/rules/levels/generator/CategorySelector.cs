@@ -2,7 +2,9 @@ using static Game.Solitaire.Selection;
 
 namespace Game.Solitaire;
 
-/// <summary>Picks the word categories of a random deal, so that no two dealt words share a label in any language.</summary>
+/// <summary>
+/// Picks the word categories of a random deal, so that no two dealt words share a label in any language.
+/// </summary>
 public sealed class CategorySelector(CardContentManager content)
 {
     /// <summary>One pool for each word slot of the config, in their order.</summary>

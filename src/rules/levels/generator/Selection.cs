@@ -2,7 +2,9 @@ using Framework;
 
 namespace Game.Solitaire;
 
-/// <summary>The categories picked for one deal so far. It keeps two cards with a common label from both being dealt.</summary>
+/// <summary>
+/// The categories picked for one deal so far. It keeps two cards with a common label from both being dealt.
+/// </summary>
 sealed class Selection(
     IReadOnlyCollection<string> excludedCategories,
     IEnumerable<string> excludedLabels,

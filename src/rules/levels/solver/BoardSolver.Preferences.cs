@@ -60,7 +60,9 @@ public sealed partial class BoardSolver
     static Move? PeekWasteToTableauMove(Board board, bool useExtraPile) =>
         WasteToFirstColumn(board, useExtraPile, mayBeEmpty: false);
 
-    /// <summary>Before the waste is turned over, parks its top cards anywhere to get at a buried category card.</summary>
+    /// <summary>
+    /// Before the waste is turned over, parks its top cards anywhere to get at a buried category card.
+    /// </summary>
     static Move? PeekWasteStagingMove(Board board, bool useExtraPile)
     {
         var waste = board.Waste.Cards;

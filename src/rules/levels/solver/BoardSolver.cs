@@ -68,7 +68,9 @@ public sealed partial class BoardSolver
         return next;
     }
 
-    /// <summary>Plays a board to its end, making each move at random with the chance <paramref name="perturb"/>.</summary>
+    /// <summary>
+    /// Plays a board to its end, making each move at random with the chance <paramref name="perturb"/>.
+    /// </summary>
     internal PlayResult HeuristicPlay(Board board, Random rng, double perturb, bool useExtraPile)
     {
         var visited = Remember(board);

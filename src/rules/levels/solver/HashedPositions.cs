@@ -59,7 +59,9 @@ sealed class HashedPositions(Board board) : IVisitedPositions
         readonly List<ulong> _prefixes = [Mix(GoldenRatio, role)];
         readonly FoundationPile? _slot = pile as FoundationPile;
 
-        /// <summary>One move either adds cards to a pile or takes cards off it, and may then turn its new top.</summary>
+        /// <summary>
+        /// One move either adds cards to a pile or takes cards off it, and may then turn its new top.
+        /// </summary>
         public ulong Update()
         {
             var cards = pile.Cards;
