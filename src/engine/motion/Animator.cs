@@ -56,6 +56,13 @@ public sealed class Animator : Component, IMotion
         Wake();
     }
 
+    /// <summary>Takes a state's pose at that time and stays there, until the layer plays something.</summary>
+    public void Hold(string name, int layer, float normalizedTime)
+    {
+        Play(name, layer, normalizedTime);
+        _layers[layer].IsHeld = true;
+    }
+
     /// <summary>Starts the states that listen for this trigger.</summary>
     public void SetTrigger(string trigger)
     {
@@ -117,6 +124,7 @@ public sealed class Animator : Component, IMotion
         if (layer.IsRunning && layer.State != state)
             layer.State!.Pose(1);
         (layer.State, layer.Time, layer.EventsRaisedTo) = (state, time, time == 0 ? -1e-6 : time);
+        layer.IsHeld = false;
         state.Pose(time);
     }
 
@@ -145,6 +153,7 @@ public sealed class Animator : Component, IMotion
         public AnimatorState? State { get; set; }
         public double Time { get; set; }
         public double EventsRaisedTo { get; set; }
-        public bool IsRunning => State is not null && (State.IsLooping || Time < 1);
+        public bool IsHeld { get; set; }
+        public bool IsRunning => State is not null && !IsHeld && (State.IsLooping || Time < 1);
     }
 }

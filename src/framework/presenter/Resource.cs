@@ -4,7 +4,7 @@ namespace Framework;
 public static class Resource
 {
     /// <summary>
-    /// A text, the bytes of a file named with its extension, or a new instance of a template, as
+    /// A text, a picture, the bytes of a file named with its extension, or a new instance of a template, as
     /// <typeparamref name="T"/> asks. Null when there is no such resource.
     /// </summary>
     public static async Task<T?> LoadAsync<T>(string path)
@@ -14,6 +14,8 @@ public static class Resource
             return await Resources.LoadTextAsync(path) as T;
         if (typeof(T) == typeof(byte[]))
             return await Resources.LoadBytesAsync(path) as T;
+        if (typeof(T) == typeof(Picture))
+            return await Resources.LoadPictureAsync(path) as T;
         await Wait.NextFrame();
         return Templates.Build<T>(path);
     }
