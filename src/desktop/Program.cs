@@ -1,1 +1,4 @@
-return 0;
+using Desktop;
+using Platform;
+
+return Launcher.Run(settings => _ = new DesktopGame(settings));

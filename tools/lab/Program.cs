@@ -1,11 +1,24 @@
+using System.Globalization;
 using Lab;
 
-if (args is not ["bench"])
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+return args switch
 {
-    Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/lab -- bench");
+    ["gallery", .. var names] => Gallery.Run(names),
+    ["bench", .. var names] => Bench.Run(names),
+    ["sample"] => Desktop.Launcher.Run(_ => App.Current.Scene.Root.AddChild(new SampleScene())),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine(
+        """
+        gallery [page...]   writes pictures of every screen to artifacts/gallery
+        bench [name...]     prints figures, one a line: name value unit
+        sample              shows the engine's sample scene in the real window
+        """
+    );
     return 2;
 }
-
-foreach (var (name, value, unit) in SolverBench.Run())
-    Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#} {unit}"));
-return 0;

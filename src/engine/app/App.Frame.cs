@@ -25,7 +25,8 @@ public sealed partial class App
     /// <summary>Keeps the app from sleeping before the next frame.</summary>
     public void RequestFrame() => _isFrameRequested = true;
 
-    public void RunFrame()
+    /// <param name="pumpInput">Hands over the host's events. Within the frame, so that what they start counts from now.</param>
+    public void RunFrame(Action? pumpInput = null)
     {
         var now = RealTime;
         (DeltaTime, Time) = ((float)(now - Time), now);
@@ -33,6 +34,7 @@ public sealed partial class App
         _isFrameRequested = false;
         Timers.BeginFrame();
 
+        pumpInput?.Invoke();
         RunPosted();
         Jobs.DeliverFinished();
         Scene.StartComponents();

@@ -31,6 +31,10 @@ public sealed partial class App
     void DisposeLocals()
     {
         foreach (var box in _locals.OfType<IStrongBox>())
-            (box.Value as IDisposable)?.Dispose();
+        {
+            // A task is disposable in name only, and throws when it is still pending.
+            if (box.Value is IDisposable disposable and not Task)
+                disposable.Dispose();
+        }
     }
 }

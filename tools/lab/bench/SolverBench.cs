@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Driver;
 using Game.Solitaire;
 using Vantrel.FileStore;
@@ -6,12 +5,12 @@ using Vantrel.FileStore;
 namespace Lab;
 
 /// <summary>How fast the solver plays, and how long a player can have to wait for a board, on the largest level.</summary>
-public static class SolverBench
+sealed class SolverBench : Bench
 {
     const int Boards = 100;
     const int SolvedBoards = 12;
 
-    public static IEnumerable<(string Name, double Value, string Unit)> Run()
+    protected override IEnumerable<Figure> Measure()
     {
         using var app = new TestApp();
         var content = new CardContentManager();
@@ -24,33 +23,25 @@ public static class SolverBench
         var waits = Enumerable
             .Range(0, Boards)
             .Select(seed =>
-                Seconds(() => boards.Add(generator.GenerateRandom(largest, new Random(seed), largest.Level)))
+                Milliseconds(() => boards.Add(generator.GenerateRandom(largest, new Random(seed), largest.Level)))
             )
-            .Order()
             .ToList();
         boards = boards[..SolvedBoards];
 
         var counter = new StepCounter();
         SolveAll(new() { Remember = counter.Watch });
-        var hashed = Seconds(() => SolveAll(new()));
-        var exact = Seconds(() => SolveAll(new() { Remember = board => new ExactPositions(board) }));
+        var hashed = Milliseconds(() => SolveAll(new()));
+        var exact = Milliseconds(() => SolveAll(new() { Remember = board => new ExactPositions(board) }));
 
         return
         [
-            ("solver_steps_per_s", counter.Steps / hashed, "steps/s"),
-            ("solver_speedup", exact / hashed, "x"),
-            ("board_ready_p95_ms", waits[Boards * 95 / 100] * 1000, "ms"),
+            new("solver_steps_per_s", counter.Steps / hashed * 1000, "steps/s"),
+            new("solver_speedup", exact / hashed, "x"),
+            new("board_ready_p95_ms", Percentile(waits, 0.95), "ms"),
         ];
 
         void SolveAll(BoardSolver solver) =>
             boards.ForEach(board => solver.Solve(board, new Random(1), useExtraPile: false));
-    }
-
-    static double Seconds(Action work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     sealed class StepCounter : IVisitedPositions

@@ -1,0 +1,38 @@
+namespace Desktop;
+
+/// <summary>The folder of the player's progress, held so that no second game writes over it.</summary>
+sealed class DataFolder(string path, FileStream claim) : IDisposable
+{
+    public string Path => path;
+
+    public static DataFolder Claim(string path)
+    {
+        var lockFile = System.IO.Path.Combine(path, "tablorn.lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            // The system lets go of the lock when the process ends, however it ends.
+            return new DataFolder(
+                path,
+                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
+            );
+        }
+        catch (IOException failure) when (IsHeldByAnother(failure))
+        {
+            throw new StartException($"Another running game holds the data folder {path}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"The data folder {path} cannot be written: {failure.Message}");
+        }
+    }
+
+    public void Dispose() => claim.Dispose();
+
+    static bool IsHeldByAnother(IOException failure)
+    {
+        const int sharingViolation = unchecked((int)0x80070020);
+        var wouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
+        return failure.HResult == (OperatingSystem.IsWindows() ? sharingViolation : wouldBlock);
+    }
+}

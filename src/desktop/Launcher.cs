@@ -1,0 +1,33 @@
+using Operational;
+
+namespace Desktop;
+
+/// <summary>Opens the window, runs an app in it until it is closed, and gives the process's exit code.</summary>
+static class Launcher
+{
+    /// <param name="start">Puts the first things into the scene.</param>
+    public static int Run(Action<AppSettings> start)
+    {
+        try
+        {
+            // In this order, so that a start that is refused has touched nothing.
+            var settings = DesktopSettings.Load();
+            using var window = new Window(settings.Renderer);
+            using var folder = DataFolder.Claim(settings.DataFolder);
+            using var log = new LogFile(folder.Path);
+            using var app = new App(new AppOptions(window, folder.Path, log.Write));
+            using var sound = SoundDevice.Open(Mixer.Current);
+
+            Log.Info($"Drawing on {window.Surface.Description}.");
+            start(settings.App);
+            new MainLoop(app, window).Run();
+            app.Quit();
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is StartException or SettingException)
+        {
+            Console.Error.WriteLine($"Tablorn cannot start. {refusal.Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using Framework;
+using static SDL.SDL_EventType;
+
+namespace Desktop;
+
+/// <summary>Runs frames while something happens, and sleeps on the event queue while nothing does.</summary>
+sealed class MainLoop(App app, Window window)
+{
+    const double LongestSleepSeconds = 60;
+
+    volatile bool _isQuitting;
+    bool _hasShownPicture;
+
+    unsafe bool IsMinimised => (SDL_GetWindowFlags(window.Surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        window.Surface.Measure();
+        ShowIcon().Forget();
+
+        Action pumpEvents = PumpEvents;
+        while (!_isQuitting)
+        {
+            var frameStart = SDL_GetTicksNS();
+            app.RunFrame(pumpEvents);
+            var pictureChanged = !IsMinimised && window.Surface.Show(Renderer.Current);
+            if (pictureChanged)
+                NoteFirstPicture();
+            Sleep(
+                _isQuitting ? 0 : app.IdleSeconds(pictureChanged),
+                frameStart + 1_000_000_000 / (ulong)app.TargetFrameRate
+            );
+        }
+    }
+
+    static unsafe void Sleep(double idleSeconds, ulong earliestNextFrame)
+    {
+        if (idleSeconds > 0)
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(Math.Min(idleSeconds, LongestSleepSeconds) * 1000));
+        if (SDL_GetTicksNS() is var now && now < earliestNextFrame)
+            SDL_DelayNS(earliestNextFrame - now);
+    }
+
+    void NoteFirstPicture()
+    {
+        if (!_hasShownPicture)
+            Log.Info("First picture shown.");
+        _hasShownPicture = true;
+    }
+
+    async Task ShowIcon()
+    {
+        if (await Resources.LoadPictureAsync("Brand/icon") is { } icon)
+            window.SetIcon(icon);
+    }
+
+    void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _isQuitting = true;
+        window.Wake();
+    }
+
+    unsafe void PumpEvents()
+    {
+        for (SDL_Event next; SDL_PollEvent(&next); )
+            Handle(next);
+    }
+
+    // Touches arrive as the left mouse button.
+    void Handle(in SDL_Event e)
+    {
+        var (input, surface) = (Input.Current, window.Surface);
+        switch (e.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(surface.ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(surface.ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.Move(surface.ToCanvas(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(surface.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                input.Backspace();
+                break;
+            case SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                input.Submit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                app.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED:
+                surface.Measure();
+                break;
+            case SDL_EVENT_USER:
+                window.OnWoken();
+                break;
+            case SDL_EVENT_QUIT:
+                _isQuitting = true;
+                break;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Driver;
+using SkiaSharp;
+
+namespace Lab;
+
+/// <summary>Where one page is shot in one language. It leaves a folder of pictures, and beside it a contact sheet.</summary>
+sealed class Studio : IDisposable
+{
+    const int SheetColumns = 5;
+    const int SheetGap = 8;
+
+    readonly string _folder;
+    readonly List<string> _files = [];
+
+    public Studio(string folder, string locale)
+    {
+        (_folder, Locale) = (folder, locale);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+
+    public string Locale { get; }
+    public List<string> Faults { get; } = [];
+
+    /// <summary>An empty app in the studio's language.</summary>
+    public TestApp NewApp()
+    {
+        var app = new TestApp();
+        Localization.Locale = Locale;
+        return app;
+    }
+
+    public void Snap(TestApp app, string name, float scale = 1.5f)
+    {
+        _files.Add(Path.Combine(_folder, $"{_files.Count + 1:00}-{name}.png"));
+        app.SavePicture(_files[^1], scale);
+        Faults.AddRange(
+            app.OverflowingLabels.Select(label => $"in {name}, \"{label.Text}\" does not fit {label.Object.Path}")
+        );
+    }
+
+    public void Dispose()
+    {
+        if (_files.Count == 0)
+            return;
+        var cell = Screen.Size + new Vector2(SheetGap);
+        var (columns, rows) = (Math.Min(_files.Count, SheetColumns), (_files.Count + SheetColumns - 1) / SheetColumns);
+        using var sheet = new SKBitmap((int)cell.X * columns - SheetGap, (int)cell.Y * rows - SheetGap);
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(SKColors.White);
+        foreach (var (index, file) in _files.Index())
+        {
+            using var picture = SKImage.FromEncodedData(file);
+            var place = SKRect.Create(index % columns * cell.X, index / columns * cell.Y, Screen.Width, Screen.Height);
+            canvas.DrawImage(picture, place, new SKSamplingOptions(SKCubicResampler.CatmullRom));
+        }
+        using var output = File.Create(_folder + ".png");
+        sheet.Encode(output, SKEncodedImageFormat.Png, quality: 100);
+    }
+}
