@@ -19,10 +19,18 @@ public static class Http
     public static Task<HttpResult> Get(Uri address, TimeSpan timeLimit) =>
         Send(new HttpRequestMessage(HttpMethod.Get, address), timeLimit);
 
-    public static Task<HttpResult> PostJson(Uri address, string json, TimeSpan timeLimit)
+    public static Task<HttpResult> PostJson(
+        Uri address,
+        string json,
+        TimeSpan timeLimit,
+        IReadOnlyDictionary<string, string>? headers = null
+    )
     {
         var content = new StringContent(json, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
-        return Send(new HttpRequestMessage(HttpMethod.Post, address) { Content = content }, timeLimit);
+        var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
+        foreach (var (name, value) in headers?.AsEnumerable() ?? [])
+            request.Headers.Add(name, value);
+        return Send(request, timeLimit);
     }
 
     static Task<HttpResult> Send(HttpRequestMessage request, TimeSpan timeLimit) =>

@@ -1,0 +1,9 @@
+namespace Operational;
+
+/// <summary>Whether and how the device reaches the internet.</summary>
+public enum NetworkReachability
+{
+    NotReachable,
+    ReachableViaCarrierDataNetwork,
+    ReachableViaLocalAreaNetwork,
+}
