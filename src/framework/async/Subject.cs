@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>A promise that is settled once: the first resolve or reject wins. Waiters may resume inside that call.</summary>
+/// <summary>
+/// A promise that is settled once: the first resolve or reject wins. Waiters may resume inside that call.
+/// </summary>
 public class Subject
 {
     public Subject() { }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Vantrel.FileStore;
 
-/// <summary>A store's file. It is only ever replaced whole, and content that could not be read is set aside first.</summary>
+/// <summary>
+/// A store's file. It is only ever replaced whole, and content that could not be read is set aside first.
+/// </summary>
 sealed class BucketFile(string path)
 {
     bool _isDamaged;

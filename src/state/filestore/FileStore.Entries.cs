@@ -11,7 +11,9 @@ public sealed partial class FileStore
         FindEntry(key, isValid)
         ?? CreateEntry(key, defaultValue ?? throw NullFallback(nameof(defaultValue), "Default value", key));
 
-    /// <summary>The entry of a key. One that is absent, or cannot be read, starts with what the function makes.</summary>
+    /// <summary>
+    /// The entry of a key. One that is absent, or cannot be read, starts with what the function makes.
+    /// </summary>
     /// <param name="isValid">Judges the stored value, null included; one that it refuses counts as unreadable.</param>
     public Entry<T> GetEntry<T>(string key, Func<T> ifAbsent, Func<T?, bool>? isValid = null) =>
         FindEntry(key, isValid)

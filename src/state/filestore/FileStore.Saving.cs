@@ -16,7 +16,9 @@ public sealed partial class FileStore
 
     public void MarkAsDirty() => _isDirty = true;
 
-    /// <summary>Writes the file in the background if anything changed. After a failure the store is still dirty.</summary>
+    /// <summary>
+    /// Writes the file in the background if anything changed. After a failure the store is still dirty.
+    /// </summary>
     public async Task Save()
     {
         ThrowIfNotLoaded();

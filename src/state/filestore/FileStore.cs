@@ -49,7 +49,9 @@ public sealed partial class FileStore
         return _serialQueue.Run(LoadSyncInternal);
     }
 
-    /// <summary>Deletes the file. This object is unusable afterwards; asking for the name again gives a new store.</summary>
+    /// <summary>
+    /// Deletes the file. This object is unusable afterwards; asking for the name again gives a new store.
+    /// </summary>
     public async Task Delete()
     {
         App.Current.FocusChanged -= OnFocusChanged;

@@ -1,6 +1,8 @@
 namespace Vantrel.Signals;
 
-/// <summary>Disposables that end together, the last first, unless their handles end them earlier. Each ends once.</summary>
+/// <summary>
+/// Disposables that end together, the last first, unless their handles end them earlier. Each ends once.
+/// </summary>
 sealed class DisposalList
 {
     readonly List<ManagedHandle> _handles = [];

@@ -5,7 +5,9 @@ namespace Vantrel.Signals;
 // In every form the whole callback runs inside the effect, so whatever signal it reads is watched as well.
 public sealed partial class SignalScope
 {
-    /// <summary>Runs the effect, and again when a signal that it read changes. Disposing the result ends it early.</summary>
+    /// <summary>
+    /// Runs the effect, and again when a signal that it read changes. Disposing the result ends it early.
+    /// </summary>
     public IDisposable Watch(Action effect, EffectTiming timing = Deferred)
     {
         EnsureInitialized();

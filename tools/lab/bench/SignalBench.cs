@@ -3,7 +3,9 @@ using Vantrel.Signals;
 
 namespace Lab;
 
-/// <summary>Writes to a signal with an immediate effect, a computed value and deferred effects on it, flush included.</summary>
+/// <summary>
+/// Writes to a signal with an immediate effect, a computed value and deferred effects on it, flush included.
+/// </summary>
 sealed class SignalBench : Bench
 {
     const int Writes = 200_000;

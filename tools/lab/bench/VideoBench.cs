@@ -8,6 +8,9 @@ sealed class VideoBench : Bench
 {
     const int Frames = 600;
 
+    // Thirty pictures a second, so that each of the bench's 120 frames has a new one.
+    const float Speed = 4;
+
     protected override IEnumerable<Figure> Measure()
     {
         using var app = new TestApp();
@@ -17,7 +20,7 @@ sealed class VideoBench : Bench
             {
                 VideoFile = "celebration-0.mp4",
                 Loop = true,
-                PlaybackSpeed = 2,
+                PlaybackSpeed = Speed,
             }.Size(300)
         );
         using var screen = new BenchScreen(app);

@@ -92,14 +92,12 @@ sealed class FrameworkPage : GalleryPage
         Ui.Image(new Box(Sky, 12)).Size(96, 70).With(new GrainController(intensity, size));
 
     static SceneObject WrappedWords() =>
-        Ui.Group("Words", [.. "Harbour Lighthouse Puffin Net Seashell Anchor Tide Rowing~boat".Split().Select(Chip)])
+        Ui.Group("Words", [.. "Harbour Lighthouse Puffin Net Seashell Anchor Tide Dinghy".Split().Select(Chip)])
             .Width(300)
             .Arranged(new WrapLayoutGroup { SpacingX = 6, SpacingY = 6 });
 
     static SceneObject Chip(string word) =>
-        Ui.Row(0, Ui.Text(Word, word.Replace('~', ' ')))
-            .Padded(Edges.Symmetric(12, 6))
-            .Backed(new Box(Paper, Box.Round));
+        Ui.Row(0, Ui.Text(Word, word)).Padded(Edges.Symmetric(12, 6)).Backed(new Box(Paper, Box.Round));
 
     static SceneObject Fan() =>
         Ui.Group("Fan", Card(Sky, -1), Card(Gold, 0), Card(Paper, 1)).Size(140, 100).Faded(0.5f);

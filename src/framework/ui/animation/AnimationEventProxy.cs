@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>Lets code await the named events of the animator on its object. An event that nobody awaits is dropped.</summary>
+/// <summary>
+/// Lets code await the named events of the animator on its object. An event that nobody awaits is dropped.
+/// </summary>
 public sealed class AnimationEventProxy : Component
 {
     readonly Dictionary<string, TaskCompletionSource> _pending = [];

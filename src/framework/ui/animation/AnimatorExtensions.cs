@@ -10,7 +10,9 @@ public static partial class AnimatorExtensions
     // Never reused, so that a playback that has lost its layer cannot take a later one's claim for its own.
     static readonly AppLocal<int> LastVersion = new();
 
-    /// <summary>Plays a state to its end. A layer above the first is then cleared, which undoes what the state moved.</summary>
+    /// <summary>
+    /// Plays a state to its end. A layer above the first is then cleared, which undoes what the state moved.
+    /// </summary>
     /// <param name="pickUpCurrentState">Go on from where the state is, if the layer is in it already.</param>
     /// <returns>False when it could not start, another playback took the layer, or the animator was destroyed.</returns>
     public static async Task<bool> PlayAsync(
@@ -64,7 +66,9 @@ public static partial class AnimatorExtensions
         bool OwnsLayer() => !animator.IsDestroyed && animator.IsOwner(layer, version);
     }
 
-    /// <summary>Claims a layer, which ends the playback that had it. The speed is the one to restore afterwards.</summary>
+    /// <summary>
+    /// Claims a layer, which ends the playback that had it. The speed is the one to restore afterwards.
+    /// </summary>
     public static (int Version, float SavedSpeed) Acquire(this Animator animator, int layer)
     {
         // From a playback on any layer: one that runs backwards has set the speed to 0 for all of them.

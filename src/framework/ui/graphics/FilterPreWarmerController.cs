@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>Has filters drawn once, invisibly faint, so that their first real use is not late. Then it removes itself.</summary>
+/// <summary>
+/// Has filters drawn once, invisibly faint, so that their first real use is not late. Then it removes itself.
+/// </summary>
 public sealed class FilterPreWarmerController(params Filter[] filters) : Component
 {
     const float FaintStrength = 0.01f;

@@ -2,7 +2,9 @@ using Framework;
 
 namespace Operational;
 
-/// <summary>Gives the image on its object a grain, like felt or paper. Images that share a material share the grain.</summary>
+/// <summary>
+/// Gives the image on its object a grain, like felt or paper. Images that share a material share the grain.
+/// </summary>
 public sealed class GrainController : Component
 {
     const float SmallestGrain = 0.01f;

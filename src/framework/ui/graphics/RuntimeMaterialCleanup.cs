@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>Holds the copy that a graphic draws with in place of its shared material, and ends it when destroyed.</summary>
+/// <summary>
+/// Holds the copy that a graphic draws with in place of its shared material, and ends it when destroyed.
+/// </summary>
 public sealed class RuntimeMaterialCleanup : Component
 {
     Graphic? _graphic;

@@ -2,7 +2,9 @@ using Vantrel.Signals;
 
 namespace Operational;
 
-/// <summary>Publishes whether the pointer would reach an object, looking ten times a second while it is enabled.</summary>
+/// <summary>
+/// Publishes whether the pointer would reach an object, looking ten times a second while it is enabled.
+/// </summary>
 public sealed class HitTestWatchController(SceneObject? target) : Component
 {
     const double IntervalSeconds = 0.1;

@@ -1,6 +1,8 @@
 namespace Operational;
 
-/// <summary>Scales its object down when its layout element is taller than what the siblings leave of the parent.</summary>
+/// <summary>
+/// Scales its object down when its layout element is taller than what the siblings leave of the parent.
+/// </summary>
 public sealed class LayoutObjectScaleContain : Component, ILayoutController
 {
     const float MinScale = 0.01f;

@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>Scales its content down to the room that its siblings leave, and tells the layout the scaled size.</summary>
+/// <summary>
+/// Scales its content down to the room that its siblings leave, and tells the layout the scaled size.
+/// </summary>
 public sealed class LayoutScaleToFitController : Component, ILayoutElement, ILayoutController
 {
     Vector2 _baseSize;

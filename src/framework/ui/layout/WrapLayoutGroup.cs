@@ -1,6 +1,8 @@
 namespace Operational;
 
-/// <summary>Lays its children out in lines, like words. A child wider than the group stands alone on its line.</summary>
+/// <summary>
+/// Lays its children out in lines, like words. A child wider than the group stands alone on its line.
+/// </summary>
 public sealed class WrapLayoutGroup : LayoutGroup
 {
     public float SpacingX

@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>A field for a component of the owner's object, looked up until it is found. It must not be readonly.</summary>
+/// <summary>
+/// A field for a component of the owner's object, looked up until it is found. It must not be readonly.
+/// </summary>
 public struct LazyComponent<T>
     where T : class
 {

@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>Places an object by where things are on screen. Screen positions are in pixels, from the bottom left.</summary>
+/// <summary>
+/// Places an object by where things are on screen. Screen positions are in pixels, from the bottom left.
+/// </summary>
 public static class RectTransformExtensions
 {
     public static SceneObject GetRootCanvas(this INode rt) =>

@@ -6,7 +6,9 @@ public static class SceneObjectExtensions
     const int SortingOffset = 50;
     const int DetachedSortOrder = 1000;
 
-    /// <summary>Moves the object under another, where it keeps its place on screen and stays out of the layout.</summary>
+    /// <summary>
+    /// Moves the object under another, where it keeps its place on screen and stays out of the layout.
+    /// </summary>
     /// <param name="overrideSorting">Also draw it above the rest of the new parent's canvas.</param>
     public static void ReparentTo(this SceneObject go, SceneObject newParent, bool overrideSorting = false)
     {

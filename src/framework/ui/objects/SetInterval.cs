@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>Ticks by the calendar while it runs. Missed ticks are not caught up; a clock set back ticks at once.</summary>
+/// <summary>
+/// Ticks by the calendar while it runs. Missed ticks are not caught up; a clock set back ticks at once.
+/// </summary>
 public sealed class SetInterval : Component
 {
     long _lastTick;

@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>Makes localized strings from keys that are known only at run time, and shows them on its object's label.</summary>
+/// <summary>
+/// Makes localized strings from keys that are known only at run time, and shows them on its object's label.
+/// </summary>
 public sealed class LocalizedStringFactory : Component
 {
     LazyComponent<Label> _text;

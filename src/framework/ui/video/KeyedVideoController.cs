@@ -1,6 +1,8 @@
 namespace Framework;
 
-/// <summary>Plays a shipped video with its key colour made transparent, so that a filmed figure stands on the screen.</summary>
+/// <summary>
+/// Plays a shipped video with its key colour made transparent, so that a filmed figure stands on the screen.
+/// </summary>
 public sealed class KeyedVideoController : VideoSurface
 {
     public float PlaybackSpeed

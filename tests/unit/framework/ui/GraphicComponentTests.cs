@@ -93,7 +93,7 @@ public sealed class GraphicComponentTests
     }
 
     [Fact]
-    public void A_design_colour_takes_the_entrys_alpha_and_spares_white_gradient_keys()
+    public void A_design_colour_takes_the_alpha_of_its_entry_and_spares_white_gradient_keys()
     {
         using var app = new TestApp();
         var image = Ui.Solid(Color.Black);
