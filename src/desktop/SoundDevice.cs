@@ -20,6 +20,9 @@ sealed unsafe class SoundDevice : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
+        // Without a sound card, ALSA fills the console with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device._stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

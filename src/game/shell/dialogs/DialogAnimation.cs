@@ -1,0 +1,10 @@
+namespace Game;
+
+public enum DialogAnimation
+{
+    /// <summary>A short punch of the panel; the darkener is switched at once.</summary>
+    Default,
+
+    /// <summary>The panel slides in from the left; the darkener fades.</summary>
+    Slide,
+}
