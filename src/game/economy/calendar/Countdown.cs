@@ -1,0 +1,16 @@
+namespace Game;
+
+/// <summary>The time that is left until a stored instant.</summary>
+static class Countdown
+{
+    const long LongestMilliseconds = long.MaxValue / TimeSpan.TicksPerMillisecond;
+
+    /// <summary>Zero once the instant has come.</summary>
+    public static TimeSpan Until(long unixMilliseconds)
+    {
+        var now = Clock.UnixMilliseconds;
+        return unixMilliseconds > now
+            ? TimeSpan.FromMilliseconds(Math.Min(unixMilliseconds - now, LongestMilliseconds))
+            : TimeSpan.Zero;
+    }
+}

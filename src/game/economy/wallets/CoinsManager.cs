@@ -1,0 +1,97 @@
+using Vantrel.FileStore;
+
+namespace Game;
+
+/// <summary>The player's coins. Every change is saved at once; a player who is short is shown the shop.</summary>
+public sealed class CoinsManager
+{
+    public const int InitialCoins = 1000;
+    public const int BonusWordsFull = 50;
+    public const int HiddenLetter = 1;
+
+    readonly FileStore.Entry<int> _coins;
+    readonly ShopDialogOpener _openShopDialog;
+    readonly Tracker _tracker;
+    bool _isFirstRun;
+
+    public CoinsManager(FileStore gameStore, ShopDialogOpener openShopDialog, Tracker tracker)
+    {
+        _openShopDialog = openShopDialog;
+        _tracker = tracker;
+        _coins = gameStore.GetEntry("coins", BeginFirstRun);
+        CoinSignal = new Signal<int>(_coins.Value);
+    }
+
+    public Signal<int> CoinSignal { get; }
+
+    /// <summary>Reports the starting coins of a first run. They are in the wallet already.</summary>
+    public void TryTrackAndGiveInitialCoins()
+    {
+        if (_isFirstRun)
+            _tracker.TrackCoinsGained(0, InitialCoins, nameof(CoinsGainedSource.Initial));
+    }
+
+    public void AddCoins(int coins, CoinsGainedSource source)
+    {
+        if (coins <= 0)
+            throw new ArgumentException("Cannot add zero or negative amounts of coins.");
+        _tracker.TrackCoinsGained(_coins.Value, coins, source.ToString());
+        SetBalance(_coins.Value + coins);
+    }
+
+    public bool HasEnoughCoins(int amount) => _coins.Value >= amount;
+
+    /// <summary>Pays now, or opens the shop and answers false. Coins bought there are not spent by this call.</summary>
+    public bool TrySpendCoins(PointOfSale pointOfSale, Action? onShopDialogClosed = null)
+    {
+        var (price, balance) = (PointOfSaleConfig.GetPrice(pointOfSale), _coins.Value);
+        if (balance >= price)
+        {
+            Spend(price, pointOfSale, reportedBalance: balance);
+            return true;
+        }
+        ShowShopDialog(price - balance, pointOfSale).Then(onShopDialogClosed).Forget();
+        _tracker.TrackCoinsSpendRejected(pointOfSale.ToString(), balance, price, price - balance);
+        return false;
+    }
+
+    /// <summary>Pays, after a visit to the shop if the coins do not suffice. False when they still do not.</summary>
+    public async Task<bool> TrySpendCoinsImmediatelyAfterShop(PointOfSale pointOfSale)
+    {
+        var (price, balance) = (PointOfSaleConfig.GetPrice(pointOfSale), _coins.Value);
+        if (balance < price)
+            await ShowShopDialog(price - balance, pointOfSale);
+        if (!HasEnoughCoins(price))
+            return false;
+        Spend(price, pointOfSale, reportedBalance: balance);
+        return true;
+    }
+
+    public Task ShowShopDialog(int coinsNeeded, PointOfSale pointOfSale) => _openShopDialog(coinsNeeded, pointOfSale);
+
+    public void SetCoinsFromDebugDialog(int coins) => SetBalance(coins);
+
+    public void SaveAndUpdateSignal()
+    {
+        _coins.Save();
+        CoinSignal.Value = _coins.Value;
+    }
+
+    int BeginFirstRun()
+    {
+        _isFirstRun = true;
+        return InitialCoins;
+    }
+
+    void Spend(int price, PointOfSale pointOfSale, int reportedBalance)
+    {
+        _tracker.TrackCoinsSpent(reportedBalance, price, pointOfSale.ToString());
+        SetBalance(_coins.Value - price);
+    }
+
+    void SetBalance(int coins)
+    {
+        _coins.Value = coins;
+        SaveAndUpdateSignal();
+    }
+}

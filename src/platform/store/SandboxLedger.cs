@@ -1,0 +1,51 @@
+using Operational;
+using Vantrel.FileStore;
+
+namespace Platform;
+
+/// <summary>The orders that the sandbox store holds, in a file of their own. Every change is saved at once.</summary>
+sealed class SandboxLedger(FileStore file)
+{
+    readonly FileStore.Entry<List<Order>> _deferred = Open(file, "deferred");
+    readonly FileStore.Entry<List<Order>> _pending = Open(file, "pending");
+    readonly FileStore.Entry<List<Order>> _owned = Open(file, "owned");
+
+    public StoreOrders Orders => new([.. _owned.Value], [.. _pending.Value], [.. _deferred.Value]);
+
+    public bool IsPending(Order order) => _pending.Value.Contains(order);
+
+    public void AddDeferred(Order order)
+    {
+        _deferred.Value.Add(order);
+        _deferred.Save();
+    }
+
+    public void AddPaid(Order order)
+    {
+        _pending.Value.Add(order);
+        _pending.Save();
+    }
+
+    public void PayDeferred()
+    {
+        _pending.Value.AddRange(_deferred.Value);
+        _deferred.Value = [];
+        _pending.Save();
+    }
+
+    /// <summary>A consumable is done with; anything else stays owned.</summary>
+    public void Confirm(Order order, bool isConsumable)
+    {
+        _pending.Value.Remove(order);
+        if (!isConsumable)
+            _owned.Value = [.. _owned.Value, order];
+        _pending.Save();
+    }
+
+    static FileStore.Entry<List<Order>> Open(FileStore file, string key) =>
+        file.GetEntry<List<Order>>(
+            key,
+            () => [],
+            isValid: orders => orders?.All(order => order is { Cart: [not null] }) == true
+        );
+}
