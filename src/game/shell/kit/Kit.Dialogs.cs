@@ -57,4 +57,9 @@ public static partial class Kit
             )
             .FlexWidth()
             .Height(height);
+
+    /// <summary>One point of an explanation: an icon, and a sentence beside it.</summary>
+    public static SceneObject IconLine(string icon, string key) =>
+        Ui.Row(10, Icon(icon, 36), Text(Lettering.Body with { Size = 15, Alignment = Anchor.Left }, key).FlexWidth())
+            .FlexWidth();
 }

@@ -64,6 +64,13 @@ public static partial class Kit
             .Backed(new RibbonPicture(tone));
     }
 
+    /// <summary>Gives the ribbon that carries this title another tone.</summary>
+    public static void RecolorRibbon(Label title, Tone tone)
+    {
+        title.Style = Lettering.Outlined(title.Style.Size, tone);
+        title.Object.Parent!.Get<Image>()!.Picture = new RibbonPicture(tone);
+    }
+
     /// <summary>A clock and the time that is left.</summary>
     public static SceneObject Countdown(out Label time) =>
         Ui.Row(4, Icon("clock", 20), Outlined(13).Into(out time))

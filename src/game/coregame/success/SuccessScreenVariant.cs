@@ -1,0 +1,10 @@
+namespace Game;
+
+/// <summary>What the success screen celebrates.</summary>
+public enum SuccessScreenVariant
+{
+    CoreGame,
+    Purchase,
+    DecoLightReward,
+    RewardReceived,
+}
