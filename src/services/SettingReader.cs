@@ -22,11 +22,11 @@ public sealed partial class SettingReader(Func<string, string?> lookup)
     public string? MailAddress(string name) =>
         Parse(name, "a mail address", text => MailForm().IsMatch(text) ? text : null);
 
-    public long? Number(string name) =>
-        Parse<long?>(
+    public int? Number(string name) =>
+        Parse<int?>(
             name,
-            "a whole number",
-            text => long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null
+            "a whole number of 32 bits",
+            text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null
         );
 
     /// <summary>One of an enumeration's names, in any case.</summary>

@@ -6,7 +6,7 @@ namespace Operational;
 public sealed record ConsentIds(string Ruleset, IReadOnlyDictionary<ConsentProvider, string> ServiceTemplateIds)
 {
     /// <summary>The providers that have a service template.</summary>
-    public static readonly IReadOnlyList<ConsentProvider> Services =
+    static readonly ConsentProvider[] Services =
     [
         AppLovin,
         Admob,
@@ -37,4 +37,13 @@ public sealed record ConsentIds(string Ruleset, IReadOnlyDictionary<ConsentProvi
     {
         [Admob] = 755,
     };
+
+    public static ConsentIds Read(SettingReader settings) =>
+        new(
+            settings.Text("ConsentRuleset") ?? "desktop-rules1",
+            Services.ToDictionary(
+                provider => provider,
+                provider => settings.Text($"ConsentTemplate{provider}") ?? $"service-{provider:D}"
+            )
+        );
 }

@@ -1,0 +1,51 @@
+namespace Platform;
+
+/// <summary>
+/// The events that wait for delivery, a numbered file each, oldest first. When it is full the oldest gives way.
+/// It touches the disk in every call, and is for one thread at a time.
+/// </summary>
+sealed class Outbox(string folder, int capacity)
+{
+    SortedSet<long>? _numbers;
+    long _lastNumber;
+
+    SortedSet<long> Numbers => _numbers ??= ReadNumbers();
+
+    public void Add(string body)
+    {
+        // Never a number that was used in this run: its event may be on its way, to be removed when it has arrived.
+        var number = _lastNumber = Math.Max(Numbers.Max, _lastNumber) + 1;
+        var temporary = Path.Combine(folder, "next.tmp");
+        File.WriteAllText(temporary, body);
+        File.Move(temporary, PathOf(number), overwrite: true);
+        Numbers.Add(number);
+        while (Numbers.Count > capacity)
+            Remove(Numbers.Min);
+    }
+
+    public (long Number, string Body)? Oldest()
+    {
+        while (Numbers.Count > 0 && !File.Exists(PathOf(Numbers.Min)))
+            Numbers.Remove(Numbers.Min);
+        return Numbers.Count == 0 ? null : (Numbers.Min, File.ReadAllText(PathOf(Numbers.Min)));
+    }
+
+    public void Remove(long number)
+    {
+        Numbers.Remove(number);
+        File.Delete(PathOf(number));
+    }
+
+    string PathOf(long number) => Path.Combine(folder, $"{number:D10}.json");
+
+    SortedSet<long> ReadNumbers()
+    {
+        SortedSet<long> numbers = [];
+        foreach (var file in Directory.CreateDirectory(folder).EnumerateFiles("*.json"))
+        {
+            if (long.TryParse(Path.GetFileNameWithoutExtension(file.Name), out var number))
+                numbers.Add(number);
+        }
+        return numbers;
+    }
+}
