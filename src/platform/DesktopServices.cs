@@ -20,6 +20,7 @@ public static class DesktopServices
             Ads = new DesktopAds(outages),
             Consent = new DesktopConsent(settings.ConsentIds, outages),
             Notifications = new DesktopNotifications(),
+            Store = new SandboxStore(PurchaseSheet.Ask),
         };
     }
 }

@@ -15,4 +15,5 @@ public sealed record OutsideServices
     public required IAdSdk Ads { get; init; }
     public required IConsentPlatform Consent { get; init; }
     public required INotificationPlatform Notifications { get; init; }
+    public required IStore Store { get; init; }
 }
