@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>The sort orders of what the platform draws: above every screen, and outside the presenter's stack.</summary>
+/// <summary>
+/// The sort orders of what the platform draws: above every screen, and outside the presenter's stack.
+/// </summary>
 static class SystemLayer
 {
     public const int Banner = 2_000_000_000;

@@ -11,7 +11,9 @@ public sealed record TrackedEvent(JObject Payload)
 
     public JToken this[string key] => Parameters[key] ?? throw new KeyNotFoundException($"No \"{key}\" in {this}.");
 
-    /// <summary>The whole event in a line, to compare at once: "coins_spent balance=70 amount=30 point_of_sale=joker1".</summary>
+    /// <summary>
+    /// The whole event in a line, to compare at once: "coins_spent balance=70 amount=30 point_of_sale=joker1".
+    /// </summary>
     public override string ToString() =>
         Name
         + string.Concat(

@@ -2,7 +2,9 @@ using Game;
 
 namespace Platform;
 
-/// <summary>What the full-screen ads share: they cover the game, say what they are, and can be closed at any time.</summary>
+/// <summary>
+/// What the full-screen ads share: they cover the game, say what they are, and can be closed at any time.
+/// </summary>
 public abstract class AdView : Component
 {
     /// <summary>Says whether a reward was earned.</summary>

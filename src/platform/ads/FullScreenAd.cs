@@ -2,7 +2,9 @@ using Operational;
 
 namespace Platform;
 
-/// <summary>The life of one kind of full-screen ad: loaded, shown once, closed. Answers come a frame after the call.</summary>
+/// <summary>
+/// The life of one kind of full-screen ad: loaded, shown once, closed. Answers come a frame after the call.
+/// </summary>
 sealed class FullScreenAd(string format, Func<AdView> createView, Outages outages) : IFullScreenAd
 {
     const int NoFillCode = 204;

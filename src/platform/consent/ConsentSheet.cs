@@ -4,7 +4,9 @@ using Operational;
 
 namespace Platform;
 
-/// <summary>Asks for consent: for everything, for nothing, or provider by provider. It stays until it is answered.</summary>
+/// <summary>
+/// Asks for consent: for everything, for nothing, or provider by provider. It stays until it is answered.
+/// </summary>
 public sealed partial class ConsentSheet : Component
 {
     readonly HashSet<ConsentProvider> _allowed;

@@ -2,7 +2,9 @@ using Game;
 
 namespace Platform;
 
-/// <summary>A message that slides in at the top. It leaves when clicked, or after a while in front of the player.</summary>
+/// <summary>
+/// A message that slides in at the top. It leaves when clicked, or after a while in front of the player.
+/// </summary>
 public sealed class Toast : Component
 {
     const double SecondsOnShow = 6;

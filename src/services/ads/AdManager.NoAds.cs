@@ -10,7 +10,9 @@ public sealed partial class AdManager
     readonly Signal<bool> _noAdsPermanentSignal;
     readonly Signal<long> _noAdsUntilSignal;
 
-    /// <summary>Whether ads are off. A watcher that reads it hears of both entitlements, since both are always read.</summary>
+    /// <summary>
+    /// Whether ads are off. A watcher that reads it hears of both entitlements, since both are always read.
+    /// </summary>
     public bool NoAdsActiveSignal => IsNoAdsPermanentActive() | IsNoAds30DaysActive();
 
     public bool IsNoAdsPermanentActive() => _noAdsPermanentSignal.Value;

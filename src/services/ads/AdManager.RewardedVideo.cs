@@ -12,7 +12,9 @@ public sealed partial class AdManager
 
     public bool IsRewardedVideoEnabled() => true;
 
-    /// <summary>True when the reward was earned. The player asks for these, so they also play while ads are off.</summary>
+    /// <summary>
+    /// True when the reward was earned. The player asks for these, so they also play while ads are off.
+    /// </summary>
     public async Task<bool> ShowRewardedVideo(RvTrigger trigger)
     {
         var reachability = Reachability;

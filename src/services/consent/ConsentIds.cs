@@ -2,7 +2,9 @@ using static Operational.ConsentProvider;
 
 namespace Operational;
 
-/// <summary>How the consent platform knows our rules and each provider: by our account's ids, and by public ones.</summary>
+/// <summary>
+/// How the consent platform knows our rules and each provider: by our account's ids, and by public ones.
+/// </summary>
 public sealed record ConsentIds(string Ruleset, IReadOnlyDictionary<ConsentProvider, string> ServiceTemplateIds)
 {
     /// <summary>The providers that have a service template.</summary>

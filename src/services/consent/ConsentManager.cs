@@ -5,7 +5,9 @@ using Vantrel.Signals;
 
 namespace Operational;
 
-/// <summary>Asks for consent through the consent platform, remembers the answers, and sets the three grants by them.</summary>
+/// <summary>
+/// Asks for consent through the consent platform, remembers the answers, and sets the three grants by them.
+/// </summary>
 public sealed partial class ConsentManager(
     Tracker tracker,
     Signal<bool> analyticsGranted,
@@ -51,7 +53,9 @@ public sealed partial class ConsentManager(
         await UpdateServices(response.Consents, response.Interaction);
     }
 
-    /// <summary>Forgets all answers, so that the next start asks again. The grants stay as they are until then.</summary>
+    /// <summary>
+    /// Forgets all answers, so that the next start asks again. The grants stay as they are until then.
+    /// </summary>
     public async Task ResetConsent()
     {
         CachedConsents = [];

@@ -1,6 +1,8 @@
 namespace Operational;
 
-/// <summary>An outside consent service, which shows its own dialog and remembers the answer. Errors come as texts.</summary>
+/// <summary>
+/// An outside consent service, which shows its own dialog and remembers the answer. Errors come as texts.
+/// </summary>
 public interface IConsentPlatform
 {
     ConsentFramework ActiveVariant { get; }

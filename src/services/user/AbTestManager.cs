@@ -3,7 +3,9 @@ using static Operational.AbTest;
 
 namespace Operational;
 
-/// <summary>Deals the user into the variants of the A/B tests, by a hash that needs no server and never changes.</summary>
+/// <summary>
+/// Deals the user into the variants of the A/B tests, by a hash that needs no server and never changes.
+/// </summary>
 public sealed class AbTestManager(UserManager userManager)
 {
     public static readonly IReadOnlyList<AbTest> AllTestsData =
