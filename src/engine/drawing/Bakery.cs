@@ -8,9 +8,12 @@ sealed class Bakery : IDisposable
     const int MostImages = 4000;
 
     readonly Dictionary<Recipe, BakedImage> _images = [];
+    readonly HashSet<Picture> _kept = [];
     long _picture;
 
     public long Bytes { get; private set; }
+
+    public IEnumerable<BakedImage> Images => _images.Values;
 
     public void BeginPicture() => _picture++;
 
@@ -35,19 +38,30 @@ sealed class Bakery : IDisposable
         return Touch(_images[image.Recipe]);
     }
 
+    public void Keep(Picture picture) => _kept.Add(picture);
+
+    public void Release(Picture picture)
+    {
+        _kept.Remove(picture);
+        foreach (var image in ImagesOf(picture).ToList())
+            Discard(image);
+    }
+
     public void Trim(Vector2 screenPixels)
     {
         var budget = (long)(screenPixels.X * screenPixels.Y) * sizeof(uint) * BudgetInScreens;
         if (Bytes <= budget && _images.Count <= MostImages)
             return;
+        // Only at its latest size, or resizing the window would pile them up.
+        foreach (var picture in _kept)
+            ImagesOf(picture).MaxBy(image => image.LastUsed)?.LastUsed = _picture;
+
         // Well below the limits, so that the sorting is rare.
         foreach (var image in _images.Values.Where(image => image.LastUsed < _picture).OrderBy(image => image.LastUsed))
         {
             if (Bytes <= budget * 0.8 && _images.Count <= MostImages * 0.8)
                 break;
-            _images.Remove(image.Recipe);
-            Bytes -= image.Bytes;
-            image.Dispose();
+            Discard(image);
         }
     }
 
@@ -55,5 +69,14 @@ sealed class Bakery : IDisposable
     {
         foreach (var image in _images.Values)
             image.Dispose();
+    }
+
+    IEnumerable<BakedImage> ImagesOf(Picture picture) => Images.Where(image => image.Recipe.Picture == picture);
+
+    void Discard(BakedImage image)
+    {
+        _images.Remove(image.Recipe);
+        Bytes -= image.Bytes;
+        image.Dispose();
     }
 }

@@ -12,4 +12,14 @@ public static class Warmup
         if (!Renderer.Current.Viewport.IsEmpty && !bakery.Has(recipe))
             bakery.Add(await Jobs.Run(recipe.Bake));
     }
+
+    /// <summary>Has the pixels of a picture that is slow to bake stay, however long something covers it.</summary>
+    public static void Keep(Picture picture) => Renderer.Current.Bakery.Keep(picture);
+
+    /// <summary>Frees the pixels of a picture that is not going to be shown again.</summary>
+    public static void Release(Picture picture)
+    {
+        Renderer.Current.Bakery.Release(picture);
+        Renderer.RequestAnotherPicture();
+    }
 }

@@ -106,6 +106,14 @@ public abstract class BakedGraphic : Graphic
                 new Vector2(larger < Screen.Scale * SmallestFirstBake ? Screen.Scale : larger)
             );
         _isStale = false;
-        return renderer.Bakery.Get(new Recipe(look, size, pixels, Tint, FilterChain.On(Object), shading));
+        var recipe = new Recipe(look, size, pixels, Tint, FilterChain.On(Object), shading);
+
+        // One that enters swelling makes do with what was baked ahead for its own size.
+        var unscaled = recipe with
+        {
+            Pixels = Recipe.PixelsFor(size, Screen.PixelSize / Screen.Size),
+        };
+        var makesDo = (isScaling || _image is null) && pixels.X <= unscaled.Pixels.X * MostMagnification;
+        return renderer.Bakery.Get(makesDo && renderer.Bakery.Has(unscaled) ? unscaled : recipe);
     }
 }

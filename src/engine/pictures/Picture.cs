@@ -14,6 +14,9 @@ public abstract record Picture
     /// <summary>The size it was drawn for, or zero for a shape that takes any proportions.</summary>
     public virtual Vector2 Size => Vector2.Zero;
 
+    /// <summary>The name of its file, without folder and extension; empty for a picture that has none.</summary>
+    public virtual string FileName => "";
+
     /// <summary>How many units it paints beyond its bounds.</summary>
     public virtual float Overhang => 0;
 

@@ -13,6 +13,8 @@ sealed record SvgPicture(string Path) : Picture
 
     public override Vector2 Size => Drawing?.CullRect is { } bounds ? new(bounds.Width, bounds.Height) : Vector2.Zero;
 
+    public override string FileName => System.IO.Path.GetFileNameWithoutExtension(Path);
+
     SKPicture? Drawing => Drawings.GetOrAdd(Path, static path => new(() => Parse(path))).Value;
 
     public override void Paint(SKCanvas canvas, SKRect bounds)

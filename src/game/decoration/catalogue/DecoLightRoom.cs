@@ -44,5 +44,8 @@ public sealed class DecoLightRoom
 
     internal RoomsProgress Progress => Ostrevel.RoomsManager.Progress;
 
+    /// <summary>The room as texts and analytics name it: "0_2".</summary>
+    public string ToRoomKey() => $"{Ostrevel.Id}_{Id}";
+
     public DecoLightTask? GetTaskByFlatIndex(int index) => Tasks.ElementAtOrDefault(index);
 }

@@ -1,0 +1,39 @@
+namespace Game;
+
+/// <summary>A scene of the story, played in front of the room. A tap anywhere moves it on.</summary>
+[ResourceName("StoryBeat")]
+public sealed partial class StoryBeatController : PresentableController<bool>
+{
+    const string StoryDialogBuildUp = nameof(StoryDialogBuildUp);
+    const string StoryDialogExit = nameof(StoryDialogExit);
+
+    /// <summary>Reads the speakers' pictures off the main thread.</summary>
+    public static Task Preload(IEnumerable<DecoLightStoryBeat> beats) =>
+        Task.WhenAll(beats.Select(beat => Resources.LoadPictureAsync(beat.ImageAssetId)));
+
+    public void Setup(IEnumerable<DecoLightStoryBeat> beats, string beatId)
+    {
+        _characterImage.Object.Active = false;
+        foreach (var beat in beats)
+        {
+            var line = new LocalizedString(beat.TextKey);
+            if (Resources.LoadPicture(beat.ImageAssetId) is { } speaker)
+                _speechBubble.AddDialog(line, _characterImage, speaker);
+            else
+                _speechBubble.AddDialog(line);
+        }
+        _speechBubble.SetTrackingBeatId(beatId);
+    }
+
+    protected override void OnStart()
+    {
+        _speechBubble.OnFinished = () => Close().Forget();
+        _animator.Play(StoryDialogBuildUp);
+    }
+
+    async Task Close()
+    {
+        await _animator.PlayAsync(StoryDialogExit);
+        Resolve(true);
+    }
+}
