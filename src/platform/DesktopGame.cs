@@ -10,7 +10,7 @@ public sealed class DesktopGame
     {
         Settings = settings;
         Outside = DesktopServices.Create(settings, outages ?? new Outages());
-        App.Current.Scene.Root.AddChild(new Splash());
+        App.Current.Scene.Root.AddChild(new AppLoadingController(Outside, settings));
     }
 
     public AppSettings Settings { get; }

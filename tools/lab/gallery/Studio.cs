@@ -30,6 +30,23 @@ sealed class Studio : IDisposable
         return app;
     }
 
+    /// <summary>A returning player's game in the studio's language, not yet started.</summary>
+    public TestGame Prepare(int level = 1, int? coins = null, int stars = 0)
+    {
+        var game = TestGame.Prepare(level, coins, stars);
+        Localization.Locale = game.Host.SystemLocale = Locale;
+        return game;
+    }
+
+    /// <summary>As <see cref="TestGame.Launch"/>, in the studio's language.</summary>
+    public TestGame Launch(int level = 1, int? coins = null, int stars = 0, Action<TestGame>? arrange = null)
+    {
+        var game = Prepare(level, coins, stars);
+        arrange?.Invoke(game);
+        game.Start();
+        return game;
+    }
+
     public void Snap(TestApp app, string name, float scale = 1.5f)
     {
         _files.Add(Path.Combine(_folder, $"{_files.Count + 1:00}-{name}.png"));

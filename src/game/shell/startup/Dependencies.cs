@@ -8,6 +8,11 @@ namespace Game;
 public static class Dependencies
 {
     public static AudioManager AudioManager => Slot<AudioManager>.Service ??= new AudioManager();
+    public static AppSettings AppSettings
+    {
+        get => Slot<AppSettings>.Service;
+        set => Slot<AppSettings>.Service = value;
+    }
     public static Presenter Presenter
     {
         get => Slot<Presenter>.Service;
@@ -152,6 +157,11 @@ public static class Dependencies
     {
         get => Slot<SolitaireCoreGameManager>.Service;
         set => Slot<SolitaireCoreGameManager>.Service = value;
+    }
+    public static TestSegmentationTracker TestSegmentationTracker
+    {
+        get => Slot<TestSegmentationTracker>.Service;
+        set => Slot<TestSegmentationTracker>.Service = value;
     }
 
     static class Slot<T>

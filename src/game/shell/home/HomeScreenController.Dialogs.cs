@@ -1,0 +1,8 @@
+namespace Game;
+
+// The dialogs that the home page opens by itself.
+public sealed partial class HomeScreenController
+{
+    /// <summary>Shows at most one: a new event, else the offer to remove ads, else the offer of the week.</summary>
+    public void TryShowFeatureDialog() { }
+}

@@ -1,0 +1,44 @@
+namespace Game;
+
+public sealed partial class HomeScreenController
+{
+    const float Margin = 10;
+
+    // The safe area keeps the other 16 units of the tab bar's height free.
+    const float AboveTabBar = 84;
+
+    readonly ButtonClickHandlerController _coinBadgeButton;
+    readonly ButtonClickHandlerController _heartBadgeButton;
+    readonly ButtonClickHandlerController _starBadgeButton;
+    readonly ButtonClickHandlerController _settingsButton;
+    readonly StartButtonController _startButton = new();
+
+    public HomeScreenController()
+    {
+        var settings = Kit.RoundFace(Palette.Sky, "gear", 40).Named("SettingsButton");
+        _coinBadgeButton = ButtonClickHandlerController.On(CoinBadge);
+        _heartBadgeButton = ButtonClickHandlerController.On(HeartBadge);
+        _starBadgeButton = ButtonClickHandlerController.On(StarBadge);
+        _settingsButton = ButtonClickHandlerController.On(settings);
+
+        // Each child leaves through the nearer edge in rooms mode.
+        SafeAreaContainer = Ui.Group(
+                "SafeArea",
+                Ui.Row(5, HeartBadge, CoinBadge, StarBadge, Ui.Spring(), settings)
+                    .Named("Header")
+                    .At(Anchor.Top, y: -Margin)
+                    .FillWidth(Margin),
+                Ui.Row(10, _startButton).Named("Footer").At(Anchor.Bottom, y: AboveTabBar)
+            )
+            .Fill()
+            .With(new SafeAreaController());
+        this.Named("Home").Holding(SafeAreaContainer);
+    }
+
+    public CurrencyCoinController CoinBadge { get; } = new(showsPlus: true);
+    public CurrencyStarController StarBadge { get; } = new();
+    public HeartCurrencyController HeartBadge { get; } = new();
+
+    /// <summary>The parent of the page's parts.</summary>
+    public SceneObject SafeAreaContainer { get; }
+}

@@ -1,0 +1,96 @@
+using Game.Solitaire;
+
+namespace Game;
+
+/// <summary>The middle page of the main screen: the counters, the buttons at the sides, and the start button.</summary>
+public sealed partial class HomeScreenController : Component, IAppLogger
+{
+    public event Action? CoinBadgePressed;
+    public event Action? StarBadgePressed;
+    public event Action? StartPressed;
+
+    /// <summary>Where rewards fly that have no counter of their own.</summary>
+    public ParticleAttractorController ParticleAttractor => _startButton.ButtonFrame;
+
+    public ButtonController StartButton => _startButton.ActiveButton;
+
+    static CollectionEventManager CollectionEventManager => Dependencies.CollectionEventManager;
+    static LevelManager LevelManager => Dependencies.LevelManager;
+    static Presenter Presenter => Dependencies.Presenter;
+
+    public void OnInitialLoadingScreenHidden() => TryShowFeatureDialog();
+
+    public async Task RefreshAfterGame()
+    {
+        await AnimateSuccess();
+        if (IsDestroyed)
+            return;
+        ConfigStartButtonForCurrentLevel(animated: true).Forget();
+        TryShowFeatureDialog();
+    }
+
+    /// <summary>Without a life it offers some, and answers false whatever comes of that.</summary>
+    public async Task<bool> EnsureHeartsAvailable()
+    {
+        if (Dependencies.HeartsManager.HeartsSignal.Peek.HasHeartsOrInfinite())
+            return true;
+        await OpenHearts();
+        return false;
+    }
+
+    public Task<Board> NextBoard() => Dependencies.SolitaireCoreGameManager.GetNextBoard().Task;
+
+    public void DebugLevelChange(int level, Difficulty difficulty) =>
+        _startButton.ConfigureForBoard(level, difficulty, animated: true).Forget();
+
+    protected override void OnStart()
+    {
+        _coinBadgeButton.SetHandler(() => CoinBadgePressed?.Invoke());
+        _heartBadgeButton.SetHandler(() => OpenHearts().Forget());
+        _starBadgeButton.SetHandler(() => StarBadgePressed?.Invoke());
+        _startButton.SetHandler(() => StartPressed?.Invoke());
+        _startButton.SetVisible(false);
+
+        var scope = Reactive.Scope(this);
+        scope.Watch(LevelManager.LevelSignal, _ => OnLevelChanged());
+        ConfigStartButtonForCurrentLevel(animated: false).Forget();
+        App.Current.FocusChanged += OnFocusChanged;
+    }
+
+    protected override void OnDestroy() => App.Current.FocusChanged -= OnFocusChanged;
+
+    void OnLevelChanged()
+    {
+        Dependencies.TestSegmentationTracker.Track(updateOnly: true);
+        // Asked for now, so that it is ready when start is pressed.
+        NextBoard().Forget();
+        ConfigStartButtonForCurrentLevel(animated: false).Forget();
+    }
+
+    void OnFocusChanged(bool focused)
+    {
+        if (focused && !Presenter.HasAnyOverlay)
+            TryShowFeatureDialog();
+    }
+
+    async Task ConfigStartButtonForCurrentLevel(bool animated)
+    {
+        _startButton.SetVisible(false);
+        var board = await NextBoard();
+        if (IsDestroyed)
+            return;
+        this.Log($"Configuring Home Screen for Level {board.Level} with difficulty {board.Difficulty}");
+        _startButton.SetVisible(true);
+        await _startButton.ConfigureForBoard(board.Level, board.Difficulty, animated);
+    }
+
+    async Task AnimateSuccess()
+    {
+        await Task.CompletedTask;
+    }
+
+    async Task OpenHearts()
+    {
+        var board = await NextBoard();
+    }
+}

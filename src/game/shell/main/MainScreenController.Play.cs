@@ -1,0 +1,84 @@
+using Game.Solitaire;
+
+namespace Game;
+
+// The road from the start button into a level and back.
+public sealed partial class MainScreenController
+{
+    bool _isPlaying;
+
+    static Presenter Presenter => Dependencies.Presenter;
+
+    public void StartCoreGame() => RunPlayFlow().Forget();
+
+    async Task RunPlayFlow()
+    {
+        // A second press must not start a second level, or count a second attempt.
+        if (_isPlaying)
+            return;
+        _isPlaying = true;
+        (Board Board, bool IsWon)? played;
+        try
+        {
+            played = await PlayLevel();
+        }
+        finally
+        {
+            _isPlaying = false;
+        }
+        if (played is var (board, isWon))
+            await ReturnHome(board, isWon);
+    }
+
+    /// <summary>None when the lives, or the player, turned back before the level began.</summary>
+    async Task<(Board, bool IsWon)?> PlayLevel()
+    {
+        if (!await HomeScreenController.EnsureHeartsAvailable() || IsDestroyed)
+            return null;
+
+        var saves = Dependencies.SaveGameManager;
+        var resumed = saves.HasSave ? saves.Load() : null;
+        // Started first, so that the board is made while the home page leaves.
+        var starting = resumed is null
+            ? Dependencies.SolitaireCoreGameManager.StartNextGame()
+            : Task.FromResult(resumed);
+        await SetRoomsMode(true);
+        var game = await starting;
+        if (IsDestroyed)
+            return null;
+
+        await SuccessScreenClosed();
+
+        Dependencies.MusicManager.FadeInOverlay();
+        var isWon = false;
+        Dependencies.MusicManager.FadeOutOverlay();
+        await SetRoomsMode(false);
+        return (game.Board, isWon);
+    }
+
+    async Task ReturnHome(Board board, bool isWon)
+    {
+        if (isWon)
+            await SuccessScreenClosed();
+        if (IsDestroyed)
+            return;
+        HomeScreenController.RefreshAfterGame().Forget();
+        if (board.Level == 0)
+            await PointAtStartButton();
+    }
+
+    async Task PointAtStartButton()
+    {
+        await Wait.Seconds(1);
+        if (_isPlaying)
+            return;
+        // The frame, because the button alone would be lifted without its label.
+        var (frame, button) = (HomeScreenController.ParticleAttractor, HomeScreenController.StartButton);
+        await Presenter.ShowAsync<ForcePressOverlay, bool>(overlay =>
+            overlay.Target(frame, button, darken: true, passthrough: false)
+        );
+    }
+
+    static Task SuccessScreenClosed() =>
+        Presenter.HasOverlay<SuccessScreen>() ? Presenter.WaitExisting<SuccessScreen, bool>() : Task.CompletedTask;
+}

@@ -1,0 +1,61 @@
+namespace Game;
+
+/// <summary>The root screen: the shop, home and episodes pages side by side, over the current room.</summary>
+[ResourceName("MainScreen")]
+public sealed partial class MainScreenController : PresentableController<bool>
+{
+    public const int ShopPage = 0;
+    public const int HomePage = 1;
+    public const int EpisodesPage = 2;
+
+    const float SlideSeconds = 0.3f;
+
+    int _currentScreen = HomePage;
+    Tween? _tabAnimation;
+    float _overlayAlpha;
+    double _shopOpenedTime;
+
+    public void SlideTo(int index)
+    {
+        if (index == _currentScreen || IsRoomsMode)
+            return;
+        (var left, _currentScreen) = (_currentScreen, index);
+        _tabAnimation?.Kill();
+        _tabAnimation = _tabPagesContainer.TweenX(Screen.Width * (HomePage - index), SlideSeconds).Eased(Ease.OutCubic);
+        TabBarController.SetActiveTab(index);
+
+        if (left == ShopPage)
+            LeaveShop();
+        if (index == ShopPage)
+            EnterShop();
+        else if (index == EpisodesPage)
+            PlayScrollHint(_episodesScreen);
+
+        _backgroundOverlay.KillTweens();
+        _backgroundOverlay.TweenAlpha(index == ShopPage ? _overlayAlpha : 0, SlideSeconds).Eased(Ease.OutCubic);
+    }
+
+    protected override void OnStart()
+    {
+        (_overlayAlpha, _backgroundOverlay.Alpha) = (_backgroundOverlay.Alpha, 0);
+        _shopButton.SetHandler(() => SlideTo(ShopPage));
+        _homeButton.SetHandler(() => SlideTo(HomePage));
+        _episodesButton.SetHandler(() => SlideTo(EpisodesPage));
+        HomeScreenController.CoinBadgePressed += () => SlideTo(ShopPage);
+        HomeScreenController.StartPressed += StartCoreGame;
+
+        if (Dependencies.UserManager.User.SessionCount == 1)
+            StartCoreGame();
+    }
+
+    void EnterShop()
+    {
+        Dependencies.Tracker.TrackShopOpened();
+        _shopOpenedTime = Clock.Time;
+        PlayScrollHint(_shopScreen);
+    }
+
+    void LeaveShop() => Dependencies.Tracker.TrackShopLeft((long)((Clock.Time - _shopOpenedTime) * 1000), false, []);
+
+    void PlayScrollHint(INode page) => page.Object.GetInChildren<ScrollView>()?.PlayScrollHint(this);
+}

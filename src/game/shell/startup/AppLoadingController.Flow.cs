@@ -1,0 +1,65 @@
+namespace Game;
+
+// From the built services to the main screen.
+public sealed partial class AppLoadingController
+{
+    async Task RunLoadingFlow()
+    {
+        Dependencies.Tracker.TrackAppStart();
+        var firstBoard = Dependencies.SolitaireCoreGameManager.GetNextBoard().Task;
+        firstBoard.Then(board => this.Log($"Solitaire board ready: {board}")).Forget();
+
+        SyncCardLanguage();
+        Localization.LocaleChanged += SyncCardLanguage;
+        await Localization.PreloadAsync();
+        var rooms = Dependencies.RoomsManager.Initialize();
+        if (MinimumOverallDuration - (Clock.Time - _startTime) is > 0 and var rest)
+            await Wait.Seconds(rest);
+
+        await AttManager.ShowAtt();
+        await Dependencies.ConsentManager.InitializeAndShowConsentDialogue();
+        Dependencies.Tracker.InitializeSingular();
+        Dependencies.AdManager.Initialize().Forget();
+        Dependencies.ShopManager.Initialize().Forget();
+        WatchOwnedProducts();
+
+        var notifications = new NotificationManager(_outside.Notifications);
+        await notifications.RequestAuthorization();
+        await Wait.NextFrame();
+        ReportReady(notifications.GetPushGranted());
+
+        await firstBoard;
+        await rooms;
+        await HandOverToMainScreen();
+    }
+
+    static void ReportReady(bool isPushGranted)
+    {
+        var settings = Dependencies.SettingsManager.Settings;
+        Dependencies.Tracker.TrackAppReady(
+            isPushGranted,
+            settings.HasSound.Peek,
+            settings.HasMusic.Peek,
+            settings.HasVibration.Peek
+        );
+        Dependencies.TestSegmentationTracker.Track(updateOnly: false);
+        Dependencies.Tracker.TrackUserRetention(Dependencies.UserManager.User);
+        Dependencies.CoinsManager.TryTrackAndGiveInitialCoins();
+    }
+
+    async Task HandOverToMainScreen()
+    {
+        MainScreenController? mainScreen = null;
+        Dependencies.Presenter.Show<MainScreenController, bool>(shown => mainScreen = shown).Forget();
+        WatchMusicSignal();
+
+        await this.TweenAlpha(0, FadeOutDuration).Eased(Ease.OutSine);
+        Object.Active = false;
+        var user = Dependencies.UserManager.User;
+        this.Log("Loading complete.");
+        this.Log($"User ID: {user.Id} creation time: {user.CreatedAt} session count : {user.SessionCount}");
+
+        await Wait.NextFrame();
+        mainScreen?.HomeScreenController.OnInitialLoadingScreenHidden();
+    }
+}
