@@ -118,6 +118,25 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_purchase_fails_when_its_confirmation_does_or_its_price_is_missing()
+    {
+        using var app = new Economy();
+        // The store refuses to confirm an order for the second time.
+        app.Store.PurchasePending += app.Store.ConfirmPurchase;
+        var purchase = Start(app, CoinPack0);
+        app.Tap("BuyButton");
+        Assert.Equal(PurchaseResult.Failure, app.Await(purchase));
+
+        ShopManager.GetProductData(CoinPack0)!.Price = null;
+        Assert.Equal(PurchaseResult.Failure, app.Await(app.Shop.PurchaseProduct(CoinPack0, ShopContext.Shop)));
+
+        Assert.Equal(
+            ["unknown", "product_not_fetched"],
+            app.Tracked("iap_product_failed").Select(failed => $"{failed["failure_reason"]}")
+        );
+    }
+
+    [Fact]
     public void A_listener_that_fails_does_not_cost_the_player_the_purchase()
     {
         using var app = new Economy();
