@@ -27,12 +27,16 @@ public sealed partial class CollectionEventRewardListItem
 
     public CollectionEventRewardListItem(CollectionEventToken config)
     {
-        _rewardFillImage = Ui.Image(Kit.Tile).Holding(
-            new CollectionEventPrize(size: 46, isWide: true).Fill(new Edges(Left: 12, Bottom: 3)).Into(out _reward),
-            Kit.Icon("lock", 26).At(Anchor.Right, -10, 1).IntoObject(out _lockIcon),
-            Kit.Icon("check", 40).At(0, 1).IntoObject(out _checkIcon)
-        );
-        _rewardButton = new ButtonController(_rewardFillImage).Named("RewardButton").Size(200, 66).At(Anchor.Right, -10);
+        _rewardFillImage = Ui.Image(Kit.Tile)
+            .Holding(
+                new CollectionEventPrize(size: 46, isWide: true).Fill(new Edges(Left: 12, Bottom: 3)).Into(out _reward),
+                Kit.Icon("lock", 26).At(Anchor.Right, -10, 1).IntoObject(out _lockIcon),
+                Kit.Icon("check", 40).At(0, 1).IntoObject(out _checkIcon)
+            );
+        _rewardButton = new ButtonController(_rewardFillImage)
+            .Named("RewardButton")
+            .Size(200, 66)
+            .At(Anchor.Right, -10);
         _pendingRewardContainer = Medal(config.Tone, out _pendingRewardNumber);
         _successRewardContainer = Medal(Palette.Go, out _successRewardNumber);
         _strokeImage = Ui.Image().Size(32, RowHeight).Tinted(Palette.PanelEdge).CenteredOn(Anchor.BottomLeft, TrailX);
@@ -72,7 +76,10 @@ public sealed partial class CollectionEventRewardListItem
         var holder = Ui.Group("TooltipHolder", bubble).CenteredOn(Anchor.Top);
         animator = holder.Add(new Animator());
         animator.State(TooltipEntryState, seconds: 0.22f).Show(bubble).Scale(bubble, (0, 0), (1, 1, Ease.OutBack));
-        animator.State(TooltipExitState, seconds: 0.15f).Show(bubble, until: 1).Scale(bubble, (0, 1), (1, 0, Ease.InQuad));
+        animator
+            .State(TooltipExitState, seconds: 0.15f)
+            .Show(bubble, until: 1)
+            .Scale(bubble, (0, 1), (1, 0, Ease.InQuad));
         return holder;
     }
 }

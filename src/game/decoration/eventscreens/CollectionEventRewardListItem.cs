@@ -15,7 +15,13 @@ public sealed partial class CollectionEventRewardListItem : Component
     public bool IsClaimed => _checkIcon.Active;
 
     /// <param name="strokeSprite">The trail that leads up from the tier below.</param>
-    public void SetUp(int tierIndex, bool animatedEntry, CollectionEventReward reward, bool isClaimed, Picture? strokeSprite)
+    public void SetUp(
+        int tierIndex,
+        bool animatedEntry,
+        CollectionEventReward reward,
+        bool isClaimed,
+        Picture? strokeSprite
+    )
     {
         Object.Name = $"Tier{tierIndex + 1}";
         if (animatedEntry)

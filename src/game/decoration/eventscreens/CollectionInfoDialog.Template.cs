@@ -17,7 +17,7 @@ public sealed partial class CollectionInfoDialog
                     .Size(280, 149)
                     .Holding(Kit.Countdown(out _remainingTimeLabel).CenteredOn(Anchor.Bottom)),
                 Ui.Space(0),
- Kit.Body(config.InfoDialog.Key),
+                Kit.Body(config.InfoDialog.Key),
                 Kit.PrimaryButton("event_start").Named("ContinueButton").Into(out _continueButton)
             )
             .Named(nameof(CollectionInfoDialog))

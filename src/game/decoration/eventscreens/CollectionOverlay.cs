@@ -90,7 +90,12 @@ public sealed partial class CollectionOverlay : DialogController<bool>
 
     async Task AnimateToTop(float duration) =>
         await Tween
-            .To(() => _scrollRect.NormalizedPosition, position => _scrollRect.NormalizedPosition = position, 1, duration)
+            .To(
+                () => _scrollRect.NormalizedPosition,
+                position => _scrollRect.NormalizedPosition = position,
+                1,
+                duration
+            )
             .Eased(Ease.InOutSine)
             .Link(this);
 
@@ -100,7 +105,14 @@ public sealed partial class CollectionOverlay : DialogController<bool>
             return;
         _infoButton.Object.Active = true;
         await Dependencies.Presenter.Show<ForcePressOverlay, bool>(overlay =>
-            overlay.Target(_infoButton, _infoButton, darken: true, passthrough: true, fingerOffset: null, fingerAngle: 0)
+            overlay.Target(
+                _infoButton,
+                _infoButton,
+                darken: true,
+                passthrough: true,
+                fingerOffset: null,
+                fingerAngle: 0
+            )
         );
     }
 

@@ -27,7 +27,10 @@ public sealed partial class CollectionTutorialOverlay
 
         _animator = Object.Add(new Animator());
         DeclareEntry(sequence);
-        _animator.State(ExitState, seconds: 0.25f).Scale(page, (0, 1), (1, 0.85f, Ease.InBack)).Alpha(this, (0, 1), (1, 0, Ease.InQuad));
+        _animator
+            .State(ExitState, seconds: 0.25f)
+            .Scale(page, (0, 1), (1, 0.85f, Ease.InBack))
+            .Alpha(this, (0, 1), (1, 0, Ease.InQuad));
     }
 
     static SceneObject Step(Picture picture, LocalizedString text, bool pictureFirst)

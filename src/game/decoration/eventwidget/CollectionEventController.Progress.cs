@@ -138,7 +138,10 @@ public sealed partial class CollectionEventController
 
         foreach (var type in rewards.GetRewardTypes().Where(CollectionEventPrize.CanShow).TakeWhile(_ => !IsDestroyed))
         {
-            var (particles, count) = (_nextReward.ItemFor(type).Particles, Math.Min(MaxParticleCount, rewards.GetAmount(type)));
+            var (particles, count) = (
+                _nextReward.ItemFor(type).Particles,
+                Math.Min(MaxParticleCount, rewards.GetAmount(type))
+            );
             await (
                 type switch
                 {

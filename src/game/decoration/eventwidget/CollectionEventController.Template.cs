@@ -4,7 +4,12 @@ public sealed partial class CollectionEventController
 {
     const string RewardPaidState = "RewardPaid";
 
-    static readonly Box Plaque = Kit.Panel with { Radius = Box.Round, Rim = (2.5f, Palette.PanelRim), Lip = (3, Palette.PanelEdge) };
+    static readonly Box Plaque = Kit.Panel with
+    {
+        Radius = Box.Round,
+        Rim = (2.5f, Palette.PanelRim),
+        Lip = (3, Palette.PanelEdge),
+    };
 
     readonly ButtonController _widgetButtonController;
     readonly ProgressBarController _progressBarController;
@@ -30,7 +35,9 @@ public sealed partial class CollectionEventController
         var plaque = Ui.Group(
                 "Plaque",
                 new ProgressBarController(Palette.Gold).Width(212).At(-4, 2).Into(out _progressBarController),
-                new CollectionEventRewardController(size: 50).CenteredOn(Anchor.Left, 24, 2).Into(out _collectionEventToken),
+                new CollectionEventRewardController(size: 50)
+                    .CenteredOn(Anchor.Left, 24, 2)
+                    .Into(out _collectionEventToken),
                 prize.Size(56, 50).CenteredOn(Anchor.Right, -30, 2),
                 Kit.Countdown(out _remainingTimeLabel).CenteredOn(Anchor.Bottom, -4, -2).IntoObject(out _timerContainer)
             )

@@ -57,7 +57,10 @@ public sealed partial class CollectionEventController : Component, IAppLogger
     static void HandleClick()
     {
         var levels = Dependencies.LevelManager;
-        if (levels.Level == levels.GetMinCollectionEventLevel() || Manager.Event is { TierIndex: > 0 } or { TierProgress: > 0 })
+        if (
+            levels.Level == levels.GetMinCollectionEventLevel()
+            || Manager.Event is { TierIndex: > 0 } or { TierProgress: > 0 }
+        )
         {
             Dependencies.Presenter.Show<CollectionOverlay, bool>().Forget();
             Dependencies.Tracker.TrackCollectionEventOverlayShown(TrackingTrigger.User);

@@ -37,7 +37,8 @@ public sealed class CollectionEventRewardController : Component
         RewardItemAnimations.AnimateImageOut(_rewardImage).Forget();
     }
 
-    static async Task AnimateTokenRewardIn(SceneObject rect) => await rect.Scaled(0).TweenScale(1, 0.25f).Eased(Ease.OutBack);
+    static async Task AnimateTokenRewardIn(SceneObject rect) =>
+        await rect.Scaled(0).TweenScale(1, 0.25f).Eased(Ease.OutBack);
 
     void ResetTokensAnimations()
     {

@@ -4,5 +4,16 @@ namespace Game;
 public sealed partial class HomeScreenController
 {
     /// <summary>Shows at most one: a new event, else the offer to remove ads, else the offer of the week.</summary>
-    public void TryShowFeatureDialog() { }
+    public void TryShowFeatureDialog()
+    {
+        if (CollectionEventManager.ShouldShowNewEventDialog)
+            ShowNewEventDialog();
+    }
+
+    static void ShowNewEventDialog()
+    {
+        CollectionEventManager.ResetShouldShowNewEventDialogFlag();
+        Presenter.Show<CollectionInfoDialog, CollectionInfoDialogResult>().Forget();
+        Dependencies.Tracker.TrackCollectionEventInfoDialogShown(TrackingTrigger.Auto);
+    }
 }

@@ -11,6 +11,7 @@ public sealed partial class HomeScreenController
     readonly ButtonClickHandlerController _heartBadgeButton;
     readonly ButtonClickHandlerController _starBadgeButton;
     readonly ButtonClickHandlerController _settingsButton;
+    readonly CollectionEventController _collectionEventController = new();
     readonly StartButtonController _startButton = new();
 
     public HomeScreenController()
@@ -28,7 +29,9 @@ public sealed partial class HomeScreenController
                     .Named("Header")
                     .At(Anchor.Top, y: -Margin)
                     .FillWidth(Margin),
-                Ui.Row(10, _startButton).Named("Footer").At(Anchor.Bottom, y: AboveTabBar)
+                Ui.Row(10, _startButton).Named("Footer").At(Anchor.Bottom, y: AboveTabBar),
+                // Last, so that its tokens and rewards fly over the rest.
+                _collectionEventController.At(Anchor.Top, y: -58)
             )
             .Fill()
             .With(new SafeAreaController());

@@ -50,6 +50,7 @@ public sealed partial class HomeScreenController : Component, IAppLogger
         _starBadgeButton.SetHandler(() => StarBadgePressed?.Invoke());
         _startButton.SetHandler(() => StartPressed?.Invoke());
         _startButton.SetVisible(false);
+        UpdateCollectionEvent().Forget();
 
         var scope = Reactive.Scope(this);
         scope.Watch(LevelManager.LevelSignal, _ => OnLevelChanged());
@@ -64,6 +65,7 @@ public sealed partial class HomeScreenController : Component, IAppLogger
         Dependencies.TestSegmentationTracker.Track(updateOnly: true);
         // Asked for now, so that it is ready when start is pressed.
         NextBoard().Forget();
+        _collectionEventController.Object.Active = CollectionEventManager.Event.IsUnlocked;
         ConfigStartButtonForCurrentLevel(animated: false).Forget();
     }
 
@@ -86,8 +88,16 @@ public sealed partial class HomeScreenController : Component, IAppLogger
 
     async Task AnimateSuccess()
     {
-        await Task.CompletedTask;
+        if (CollectionEventManager.TryToUnlockEvent(LevelManager.Level))
+        {
+            Dependencies.Tracker.TrackCollectionEventOverlayShown(TrackingTrigger.Auto);
+            await Presenter.Show<CollectionOverlay, bool>(overlay => overlay.ForceTutorialOnStart());
+        }
+        if (!IsDestroyed)
+            await UpdateCollectionEvent();
     }
+
+    Task UpdateCollectionEvent() => _collectionEventController.UpdateProgress(CoinBadge, HeartBadge, ParticleAttractor);
 
     async Task OpenHearts()
     {
