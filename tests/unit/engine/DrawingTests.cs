@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Tablorn.UnitTests;
+
+public sealed class DrawingTests
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.23f)]
+    public void Drawing_only_what_changed_gives_the_same_picture_as_drawing_all(float scale)
+    {
+        using var app = new TestApp();
+        Screen.Scale = scale;
+        var dice = new Random(5);
+        var labels = Enumerable
+            .Range(0, 8)
+            .Select(index => Ui.Text(new(Font.Bold, 20, Blue), $"Card {index}"))
+            .ToList();
+        var cards = labels.ConvertAll(label =>
+            Ui.Group("Card", label).Size(90, 120).Backed(new Box(Color.White, 8)).Shadowed(Color.Black, 2, 2)
+        );
+        var cover = Ui.Solid(Red).Fill().Hidden().Object;
+        var window = Ui.Group("Window", [.. cards[..3]]).Size(200).Clipped(cornerRadius: 20);
+        var layer = Ui.Group("Layer", [.. cards[3..5]]).Size(240).With(new OffscreenLayer());
+        app.Show(
+            Ui.Group("Table", [window, layer, .. cards[5..], cover]).Fill().Backed(new Box(Blue) { FillBottom = Red })
+        );
+        Action<int>[] changes =
+        [
+            index => cards[index].At(dice.Next(-150, 150) + dice.NextSingle(), dice.Next(-150, 150)),
+            index => cards[index].Scaled(dice.Next(3) / 2f + 0.5f).Turned(dice.Next(2) * 30),
+            index => cards[index].SiblingIndex = dice.Next(5),
+            index => cards[index].Active ^= true,
+            index => cards[index].SortOrder = dice.Next(3) == 0 ? dice.Next(-1, 3) : null,
+            index => labels[index].Text = $"{dice.Next()}",
+            index => labels[index].Color = dice.Next(2) == 0 ? Red : Blue.WithAlpha(0.5f),
+            _ => layer.Alpha = dice.Next(1, 4) / 3f,
+            _ => window.At(dice.Next(-40, 40), 0),
+            _ => cover.Active = dice.Next(4) == 0,
+        ];
+
+        using var kept = app.Capture(scale);
+        using var whole = kept.Copy();
+        using SKCanvas keptCanvas = new(kept),
+            wholeCanvas = new(whole);
+        for (var step = 0; step < 200; step++)
+        {
+            changes[dice.Next(changes.Length)](dice.Next(cards.Count));
+            app.Step();
+            Renderer.Current.Draw(keptCanvas, Renderer.Current.Prepare());
+            Renderer.Current.Draw(wholeCanvas, Renderer.Current.Viewport);
+            Assert.True(LargestDifference(kept, whole) <= 8, $"A stale pixel after step {step}.");
+        }
+    }
+
+    [Fact]
+    public void Nothing_is_drawn_or_baked_under_an_opaque_screen()
+    {
+        using var app = new TestApp();
+        var hidden = app.Show(Ui.Text(new(Font.Bold, 20, Blue), "behind"));
+        app.Show(Ui.Image(new Box(Red) { FillBottom = Blue }).Fill());
+        app.Capture(1.23f).Dispose();
+        var baked = Renderer.Current.Bakery.Bytes;
+
+        hidden.Text = "changed";
+        app.Step();
+
+        Assert.True(Renderer.Current.Prepare().IsEmpty);
+        Assert.Equal(baked, Renderer.Current.Bakery.Bytes);
+    }
+
+    [Fact]
+    public void The_baked_images_stay_within_their_budget()
+    {
+        using var app = new TestApp();
+        var panel = app.Show(Ui.Image().Fill());
+        for (var shade = 0; shade < 40; shade++)
+        {
+            panel.Picture = new Box(new Color(shade / 40f, 0, 0), Radius: 5);
+            Renderer.Current.Prepare();
+        }
+
+        Assert.InRange(Renderer.Current.Bakery.Bytes, 1, 15 * Screen.Width * Screen.Height * 4);
+        Assert.Equal((SKColor)new Color(39 / 40f, 0, 0), app.ColorAt(Screen.Size / 2));
+    }
+
+    static int LargestDifference(SKBitmap a, SKBitmap b)
+    {
+        Span<byte> first = a.GetPixelSpan(),
+            second = b.GetPixelSpan();
+        var largest = 0;
+        for (
+            var i = first.CommonPrefixLength(second);
+            i < first.Length;
+            i += 1 + first[(i + 1)..].CommonPrefixLength(second[(i + 1)..])
+        )
+            largest = Math.Max(largest, Math.Abs(first[i] - second[i]));
+        return largest;
+    }
+}
