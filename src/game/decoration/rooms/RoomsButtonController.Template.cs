@@ -26,9 +26,11 @@ public sealed partial class RoomsButtonController
                 Caption(16, "deco_new_room").Fill(new Edges(4, 17, 4, 9)).Hidden().IntoObject(out _newRoomLabel),
                 new BadgeController().CenteredOn(Anchor.TopRight, -6, -4).Into(out _badge)
             )
-            .Backed(Palette.Sky.Raised());
+            .Backed(Palette.Sky.Raised(radius: 20))
+            .With(new OutlineFilter(Palette.Paper, 3))
+            .Shadowed(Palette.Shadow, drop: 3, blur: 3);
         _button = new ButtonController(face).Named("RoomsButton").Fill();
-        this.Named("Rooms").Size(84, 72).Holding(_button).With(_animator);
+        this.Named("Rooms").Size(96, 76).Holding(_button).With(_animator);
 
         _attractor.Attractor.AddAttractedListener(() => icon.PunchScale(0.25f, 0.15f));
         // One swing and no loop, so that the home page can sleep.

@@ -29,7 +29,7 @@ public sealed partial class HomeScreenController
                     .Named("Header")
                     .At(Anchor.Top, y: -Margin)
                     .FillWidth(Margin),
-                Ui.Row(10, _startButton).Named("Footer").At(Anchor.Bottom, y: AboveTabBar),
+                Ui.Row(12, RoomsButton, _startButton).Named("Footer").At(Anchor.Bottom, y: AboveTabBar),
                 // Last, so that its tokens and rewards fly over the rest.
                 _collectionEventController.At(Anchor.Top, y: -58)
             )
@@ -41,6 +41,7 @@ public sealed partial class HomeScreenController
     public CurrencyCoinController CoinBadge { get; } = new(showsPlus: true);
     public CurrencyStarController StarBadge { get; } = new();
     public HeartCurrencyController HeartBadge { get; } = new();
+    public RoomsButtonController RoomsButton { get; } = new();
 
     /// <summary>The parent of the page's parts.</summary>
     public SceneObject SafeAreaContainer { get; }

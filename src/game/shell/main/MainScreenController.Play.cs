@@ -62,6 +62,10 @@ public sealed partial class MainScreenController
             await SuccessScreenClosed();
         if (IsDestroyed)
             return;
+        if (isWon && board.Level == 1 && Dependencies.RoomsManager.IsFirstStep && !_isPlaying)
+            await _roomsFlow.OpenFtux();
+        if (IsDestroyed)
+            return;
         HomeScreenController.RefreshAfterGame().Forget();
         if (board.Level == 0)
             await PointAtStartButton();

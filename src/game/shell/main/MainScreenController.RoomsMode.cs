@@ -42,7 +42,7 @@ public sealed partial class MainScreenController
                 part.TweenPosition(goal, RoomsModeSeconds).Eased(on ? Ease.InCubic : Ease.OutCubic)
             );
         }
-        return sequence;
+        return sequence.Insert(on ? 0 : Stagger / 2, _roomsFlow.CreateContainerOffsetTween(on, RoomsModeSeconds));
     }
 
     List<(SceneObject, Vector2, int)> CaptureLayout()

@@ -9,6 +9,7 @@ public sealed partial class MainScreenController
     readonly SceneObject _backgroundOverlay;
     readonly SceneObject _shopScreen;
     readonly SceneObject _episodesScreen;
+    readonly RoomsFlowProp _roomsFlow;
 
     public MainScreenController()
     {
@@ -19,7 +20,7 @@ public sealed partial class MainScreenController
             Tab("EpisodesTab", "episodes", "tab_episodes", out _episodesButton)
         );
         this.Holding(
-            Ui.Picture("Rooms/0-0/base").Fill(),
+            new RoomsDisplayController().Into(out var room),
             Ui.Solid(Palette.Darkener.WithAlpha(1))
                 .Named("BackgroundOverlay")
                 .Fill()
@@ -29,12 +30,13 @@ public sealed partial class MainScreenController
                     "Pages",
                     Page(ShopPage, Ui.Group("Shop").Into(out _shopScreen)),
                     Page(HomePage, HomeScreenController),
-                    Page(EpisodesPage, Ui.Group("Episodes").Into(out _episodesScreen))
+                    Page(EpisodesPage, new EpisodesScreenController().IntoObject(out _episodesScreen))
                 )
                 .Fill()
                 .Into(out _tabPagesContainer),
             TabBarController
         );
+        _roomsFlow = new RoomsFlowProp(this, room, HomeScreenController.RoomsButton);
     }
 
     public TabBarController TabBarController { get; }

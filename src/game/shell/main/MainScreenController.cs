@@ -41,7 +41,9 @@ public sealed partial class MainScreenController : PresentableController<bool>
         _shopButton.SetHandler(() => SlideTo(ShopPage));
         _homeButton.SetHandler(() => SlideTo(HomePage));
         _episodesButton.SetHandler(() => SlideTo(EpisodesPage));
+        _roomsFlow.Initialize();
         HomeScreenController.CoinBadgePressed += () => SlideTo(ShopPage);
+        HomeScreenController.StarBadgePressed += _roomsFlow.Open;
         HomeScreenController.StartPressed += StartCoreGame;
 
         if (Dependencies.UserManager.User.SessionCount == 1)

@@ -12,7 +12,7 @@ public sealed partial class AppLoadingController
         SyncCardLanguage();
         Localization.LocaleChanged += SyncCardLanguage;
         await Localization.PreloadAsync();
-        var rooms = Dependencies.RoomsManager.Initialize();
+        var rooms = PrepareRooms();
         if (MinimumOverallDuration - (Clock.Time - _startTime) is > 0 and var rest)
             await Wait.Seconds(rest);
 
@@ -61,5 +61,11 @@ public sealed partial class AppLoadingController
 
         await Wait.NextFrame();
         mainScreen?.HomeScreenController.OnInitialLoadingScreenHidden();
+    }
+
+    static async Task PrepareRooms()
+    {
+        await Dependencies.RoomsManager.Initialize();
+        await RoomPicture.Of(Dependencies.RoomsManager.CurrentRoom).BakeAsync();
     }
 }
