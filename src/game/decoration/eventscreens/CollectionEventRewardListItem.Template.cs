@@ -27,7 +27,7 @@ public sealed partial class CollectionEventRewardListItem
 
     public CollectionEventRewardListItem(CollectionEventToken config)
     {
-        _rewardFillImage = Ui.Image(Kit.Tile)
+        _rewardFillImage = Ui.Image()
             .Holding(
                 new CollectionEventPrize(size: 46, isWide: true).Fill(new Edges(Left: 12, Bottom: 3)).Into(out _reward),
                 Kit.Icon("lock", 26).At(Anchor.Right, -10, 1).IntoObject(out _lockIcon),

@@ -20,7 +20,7 @@ public sealed partial class CollectionOverlay
                 config.Tone,
                 Kit.CloseButton().Into(out _closeButton),
                 Header(config).Holding(_infoButton.Floating().CenteredOn(Anchor.BottomLeft, 10, 14)),
-                Ui.Group("Ladder", _scrollRect.Fill(1.5f)).FlexWidth().Height(470).Backed(Kit.Recess)
+                Ui.Group("Ladder", _scrollRect.Fill(1.5f)).FlexWidth().Height(444).Backed(Kit.Recess)
             )
             .Named(nameof(CollectionOverlay))
             .With(this);
@@ -32,7 +32,7 @@ public sealed partial class CollectionOverlay
         Ui.Row(
                 6,
                 Ui.Image(config.HeroImage).Size(128, 96),
-                Kit.Text(Lettering.Caption with { Size = 15 }, config.OverlayText.Key).FlexWidth()
+                Kit.Text(Lettering.Caption with { Size = 16 }, config.OverlayText.Key).FlexWidth()
             )
             .Padded(Edges.Symmetric(10, 4))
             .FlexWidth()

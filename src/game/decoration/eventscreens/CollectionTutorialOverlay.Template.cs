@@ -25,6 +25,9 @@ public sealed partial class CollectionTutorialOverlay
             .Holding(new ButtonController(Ui.Group("Face")).Named("ContinueButton").Fill().Into(out _buttonController))
             .With(this);
 
+        // Darker than usual: the ladder behind it would show between the steps.
+        BaseDialog.Darkener.Object.Get<Image>()!.Color = Palette.Darkener.WithAlpha(0.96f);
+
         _animator = Object.Add(new Animator());
         DeclareEntry(sequence);
         _animator

@@ -4,14 +4,8 @@ public sealed partial class CollectionEventController
 {
     const string RewardPaidState = "RewardPaid";
 
-    static readonly Box Plaque = Kit.Panel with
-    {
-        Radius = Box.Round,
-        Rim = (2.5f, Palette.PanelRim),
-        Lip = (3, Palette.PanelEdge),
-    };
-
     readonly ButtonController _widgetButtonController;
+    readonly Image _plaque;
     readonly ProgressBarController _progressBarController;
     readonly SceneObject _timerContainer;
     readonly Label _remainingTimeLabel;
@@ -28,23 +22,25 @@ public sealed partial class CollectionEventController
     {
         var prize = Ui.Group(
             "Prize",
-            new CollectionEventPrize(size: 40).Fill().Into(out _nextReward),
+            new CollectionEventPrize(size: 36).Fill().Into(out _nextReward),
             Kit.Icon("check", 36).IntoObject(out _completedMark),
             Effects.Sparks(count: 12, reach: 40).Into(out var sparks)
         );
-        var plaque = Ui.Group(
-                "Plaque",
-                new ProgressBarController(Palette.Gold).Width(212).At(-4, 2).Into(out _progressBarController),
+        _plaque = Ui.Image()
+            .Named("Plaque")
+            .Size(326, 46)
+            .At(Anchor.Top, y: -3)
+            .Holding(
+                new ProgressBarController(Palette.Gold).Width(208).At(-5, 2).Into(out _progressBarController),
                 new CollectionEventRewardController(size: 50)
                     .CenteredOn(Anchor.Left, 24, 2)
                     .Into(out _collectionEventToken),
-                prize.Size(56, 50).CenteredOn(Anchor.Right, -30, 2),
-                Kit.Countdown(out _remainingTimeLabel).CenteredOn(Anchor.Bottom, -4, -2).IntoObject(out _timerContainer)
-            )
-            .Size(326, 46)
-            .At(Anchor.Top, y: -3)
-            .Backed(Plaque);
-        _widgetButtonController = new ButtonController(Ui.Group("Face", plaque)).Named("EventButton").Fill();
+                prize.Size(56, 50).CenteredOn(Anchor.Right, -33, 4),
+                Kit.Countdown(out _remainingTimeLabel).CenteredOn(Anchor.Bottom, -5, -2).IntoObject(out _timerContainer)
+            );
+        // Opaque, because it lies across the plaque's rim.
+        _timerContainer.Get<Image>()!.Picture = Kit.Capsule with { Fill = Palette.Night.Lighter(0.12f) };
+        _widgetButtonController = new ButtonController(Ui.Group("Face", _plaque)).Named("EventButton").Fill();
         _tokenContainer = Ui.Group(
                 "TokensFound",
                 new CollectionEventRewardController(size: 96).Into(out _collectionEventParticleToken),
@@ -63,6 +59,8 @@ public sealed partial class CollectionEventController
             .Call(0, sparks.Play)
             .Call(0, () => Dependencies.AudioManager.Play(Sounds.Rewards));
     }
+
+    static Box Plaque(Tone tone) => tone.Raised(Box.Round, lip: 3) with { Rim = (2, Palette.Paper) };
 
     void OnTokenArrived()
     {

@@ -110,9 +110,10 @@ public sealed partial class CollectionEventController : Component, IAppLogger
 
     void SetUpType(CollectionEventType type)
     {
-        var token = CollectionEventTokenConfigs.ConfigFor(type).Token;
-        _collectionEventToken.Sprite = _collectionEventParticleToken.Sprite = token;
-        _rewardParticles.Style = _rewardParticles.Style with { Picture = token };
+        var config = CollectionEventTokenConfigs.ConfigFor(type);
+        _plaque.Picture = Plaque(config.Tone);
+        _collectionEventToken.Sprite = _collectionEventParticleToken.Sprite = config.Token;
+        _rewardParticles.Style = _rewardParticles.Style with { Picture = config.Token };
     }
 
     /// <param name="rewards">None once the last tier has been paid.</param>
