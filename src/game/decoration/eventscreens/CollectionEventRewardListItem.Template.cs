@@ -39,7 +39,11 @@ public sealed partial class CollectionEventRewardListItem
             .At(Anchor.Right, -10);
         _pendingRewardContainer = Medal(config.Tone, out _pendingRewardNumber);
         _successRewardContainer = Medal(Palette.Go, out _successRewardNumber);
-        _strokeImage = Ui.Image().Size(32, RowHeight).Tinted(Palette.PanelEdge).CenteredOn(Anchor.BottomLeft, TrailX);
+        _strokeImage = Ui.Image()
+            .Named("Trail")
+            .Size(32, RowHeight)
+            .Tinted(Palette.PanelEdge)
+            .CenteredOn(Anchor.BottomLeft, TrailX);
         var tooltip = Tooltip(config.OverlayTooltip, out _tooltipAnimator);
         this.FlexWidth()
             .Height(RowHeight)

@@ -39,7 +39,10 @@ public sealed partial class CollectionEventController
                 Kit.Countdown(out _remainingTimeLabel).CenteredOn(Anchor.Bottom, -5, -2).IntoObject(out _timerContainer)
             );
         // Opaque, because it lies across the plaque's rim.
-        _timerContainer.Get<Image>()!.Picture = Kit.Capsule with { Fill = Palette.Night.Lighter(0.12f) };
+        _timerContainer.Get<Image>()!.Picture = Kit.Capsule with
+        {
+            Fill = Palette.Night.Lighter(0.12f),
+        };
         _widgetButtonController = new ButtonController(Ui.Group("Face", _plaque)).Named("EventButton").Fill();
         _tokenContainer = Ui.Group(
                 "TokensFound",
