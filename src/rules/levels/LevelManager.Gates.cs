@@ -10,6 +10,9 @@ public sealed partial class LevelManager
     const int FirstLevelAfterOnboarding = 5;
     const int Never = 1_000_000_000;
 
+    /// <summary>Never reached in play. Tests and the gallery lower it to see the booster screens.</summary>
+    internal int BoosterGate { get; set; } = Never;
+
     public int GetMinAdsLevel() => FirstLevelAfterOnboarding;
 
     public bool AreAdsEnabled(int level) => level >= GetMinAdsLevel();
@@ -58,9 +61,9 @@ public sealed partial class LevelManager
 
     public bool IsJoker3Unlocked() => Level >= GetMinJoker3Level();
 
-    public int GetMinBooster1Level() => Never;
+    public int GetMinBooster1Level() => BoosterGate;
 
-    public int GetMinBooster2Level() => Never;
+    public int GetMinBooster2Level() => BoosterGate;
 
-    public int GetMinBoosterGiftLevel() => Never;
+    public int GetMinBoosterGiftLevel() => BoosterGate;
 }

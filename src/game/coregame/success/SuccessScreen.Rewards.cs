@@ -3,31 +3,77 @@ namespace Game;
 // Paying the reward, and flying it to the counters on the screens below.
 public sealed partial class SuccessScreen
 {
-    readonly List<RewardItemController> _activeRewardItemControllers = [];
+    const int MostCoinParticles = 10;
+    const float JokerInterval = 0.05f;
 
-    void FindCounters() { }
+    readonly List<RewardItemController> _activeRewardItemControllers = [];
+    readonly Dictionary<JokerKind, ParticleAttractorProp> _jokerAttractors = [];
+    Action<JokerKind>? _onJokerAttracted;
+    CurrencyController? _currencyCoins;
+    CurrencyController? _currencyStars;
+    HeartCurrencyController? _currencyHearts;
+
+    void FindCounters()
+    {
+        var presenter = Dependencies.Presenter;
+        if (presenter.TryGetOverlay<MainScreenController>(out var main))
+        {
+            var home = main.HomeScreenController;
+            (_currencyCoins, _currencyStars, _currencyHearts) = (home.CoinBadge, home.StarBadge, home.HeartBadge);
+            foreach (var kind in Enum.GetValues<JokerKind>())
+                _jokerAttractors[kind] = home.ParticleAttractor.Attractor;
+        }
+        _onJokerAttracted = null;
+    }
 
     void Pay(RewardsManager.PendingReward pending)
     {
         var rewards = pending.Rewards;
+        // Before the grant, or the counters jump ahead of their particles.
+        if (rewards.Coins > 0)
+            _currencyCoins?.Listening.Value = false;
+        if (rewards.Stars > 0)
+            _currencyStars?.Listening.Value = false;
         RewardsManager.GiveRewards(pending);
 
-        Activate(IsCoreGame ? _rewardCoinPouch : _rewardCoins, rewards.Coins)?.SetUp(rewards.Coins);
-        Activate(_rewardStars, rewards.Stars)?.SetUp(rewards.Stars);
-        Activate(_rewardInfiniteHearts, rewards.InfiniteHeartsMinutes)
-            ?.SetUp(TimeSpan.FromMinutes(rewards.InfiniteHeartsMinutes));
-        Activate(_rewardJoker1, rewards.Joker1)?.SetUp(rewards.Joker1);
-        Activate(_rewardJoker2, rewards.Joker2)?.SetUp(rewards.Joker2);
-        Activate(_rewardJoker3, rewards.Joker3)?.SetUp(rewards.Joker3);
+        ShowCurrency(IsCoreGame ? _rewardCoinPouch : _rewardCoins, rewards.Coins, _currencyCoins, MostCoinParticles);
+        ShowCurrency(_rewardStars, rewards.Stars, _currencyStars, mostParticles: rewards.Stars);
+        ShowInfiniteHearts(_rewardInfiniteHearts, rewards.InfiniteHeartsMinutes);
+        ShowJokers(_rewardJoker1, rewards.Joker1, JokerKind.Joker1);
+        ShowJokers(_rewardJoker2, rewards.Joker2, JokerKind.Joker2);
+        ShowJokers(_rewardJoker3, rewards.Joker3, JokerKind.Joker3);
     }
 
-    RewardItemController? Activate(RewardItemController item, int amount)
+    void ShowCurrency(RewardItemController item, int amount, CurrencyController? counter, int mostParticles)
     {
-        if (amount <= 0)
-            return null;
-        item.Object.Active = true;
-        _activeRewardItemControllers.Add(item);
-        return item;
+        if (TryActivate(item, amount))
+            item.SetUp(
+                amount,
+                () => counter?.PauseForAttractorListening(item.Particles, Math.Min(amount, mostParticles))
+            );
+    }
+
+    void ShowInfiniteHearts(RewardItemController item, int minutes)
+    {
+        if (TryActivate(item, minutes))
+            item.SetUp(TimeSpan.FromMinutes(minutes), () => _currencyHearts?.AttractorListening(item.Particles));
+    }
+
+    void ShowJokers(RewardItemController item, int count, JokerKind kind)
+    {
+        var (attractor, burst) = (_jokerAttractors.GetValueOrDefault(kind), new Burst(0, 1, count, JokerInterval));
+        if (TryActivate(item, count))
+            item.SetUp(
+                count,
+                () => attractor?.AttractParticles(item.Particles, burst, () => _onJokerAttracted?.Invoke(kind))
+            );
+    }
+
+    bool TryActivate(RewardItemController item, int amount)
+    {
+        if (amount > 0)
+            _activeRewardItemControllers.Add(item);
+        return item.Object.Active = amount > 0;
     }
 
     async Task FlyItemsHome()

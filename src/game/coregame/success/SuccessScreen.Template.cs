@@ -44,12 +44,7 @@ public sealed partial class SuccessScreen
         new RewardItemController(picture, size, particlePicture).Hidden();
 
     static SceneObject Halo(float size) =>
-        Ui.Group(
-            "Halo",
-            Ui.Picture("Effects/glow").Size(size).Tinted(Palette.Gold.Face.WithAlpha(0.55f)),
-            Kit.Rays(size * 1.1f),
-            Effects.Twinkle(size * 0.8f, size * 0.7f, rate: 9)
-        );
+        Ui.Group("Halo", Kit.Glow(size), Kit.Rays(size * 1.1f), Effects.Twinkle(size * 0.8f, size * 0.7f, rate: 9));
 
     static KeyedVideoController Video(int index)
     {

@@ -102,5 +102,10 @@ public sealed partial class HomeScreenController : Component, IAppLogger
     async Task OpenHearts()
     {
         var board = await NextBoard();
+        if (IsDestroyed)
+            return;
+        await Presenter.Show<HeartsReplenishDialog, HeartsReplenishDialogResult>(dialog =>
+            dialog.SetUpTrackingParams(board.Level, board.InstanceId, board.ConfigId, HeartsReplenishDialogTrigger.Home)
+        );
     }
 }

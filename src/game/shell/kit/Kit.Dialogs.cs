@@ -48,15 +48,12 @@ public static partial class Kit
         return new BaseDialogController(panel);
     }
 
+    public static Image Glow(float size) =>
+        Ui.Picture("Effects/glow").Size(size).Tinted(Palette.Gold.Face.WithAlpha(0.45f));
+
     /// <summary>A dialog's picture, on a soft glow.</summary>
     public static SceneObject Illustration(string picture, float height = 140) =>
-        Ui.Group(
-                "Illustration",
-                Ui.Picture("Effects/glow").Size(height * 1.5f).Tinted(Palette.Gold.Face.WithAlpha(0.45f)),
-                Ui.Picture(picture).Fill()
-            )
-            .FlexWidth()
-            .Height(height);
+        Ui.Group("Illustration", Glow(height * 1.5f), Ui.Picture(picture).Fill()).FlexWidth().Height(height);
 
     /// <summary>One point of an explanation: an icon, and a sentence beside it.</summary>
     public static SceneObject IconLine(string icon, string key) =>

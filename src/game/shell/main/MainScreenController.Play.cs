@@ -48,6 +48,11 @@ public sealed partial class MainScreenController
             return null;
 
         await SuccessScreenClosed();
+        if (!await ChooseBoosters(game.Board))
+        {
+            await SetRoomsMode(false);
+            return null;
+        }
 
         Dependencies.MusicManager.FadeInOverlay();
         var isWon = false;
@@ -82,6 +87,13 @@ public sealed partial class MainScreenController
             overlay.Target(frame, button, darken: true, passthrough: false)
         );
     }
+
+    /// <summary>False when the player closed the dialog instead of starting.</summary>
+    static async Task<bool> ChooseBoosters(Board board) =>
+        !Dependencies.BoostersManager.IsBoostersUnlocked
+        || await Presenter.Show<BoosterSelectionDialog, BoosterSelectionDialogResult>(dialog =>
+            dialog.SetUp(board.Level, board.Difficulty, BoosterSelectionDialogMode.Play)
+        ) == BoosterSelectionDialogResult.Play;
 
     static Task SuccessScreenClosed() =>
         Presenter.HasOverlay<SuccessScreen>() ? Presenter.WaitExisting<SuccessScreen, bool>() : Task.CompletedTask;

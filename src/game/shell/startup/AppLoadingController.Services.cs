@@ -159,6 +159,16 @@ public sealed partial class AppLoadingController
             Dependencies.RewardsManager,
             Dependencies.Tracker
         );
+        Dependencies.CorePointOfSaleManager = new CorePointOfSaleManager(
+            Dependencies.CoinsManager,
+            Dependencies.HeartsManager,
+            Dependencies.CollectionEventManager,
+            Dependencies.BoostersManager,
+            Dependencies.Presenter,
+            Dependencies.AdManager,
+            Dependencies.Tracker,
+            Dependencies.JokerManager
+        );
     }
 
     sealed record Stores(FileStore Device, FileStore Tracking, FileStore Game);

@@ -163,6 +163,11 @@ public static class Dependencies
         get => Slot<TestSegmentationTracker>.Service;
         set => Slot<TestSegmentationTracker>.Service = value;
     }
+    public static CorePointOfSaleManager CorePointOfSaleManager
+    {
+        get => Slot<CorePointOfSaleManager>.Service;
+        set => Slot<CorePointOfSaleManager>.Service = value;
+    }
 
     static class Slot<T>
     {

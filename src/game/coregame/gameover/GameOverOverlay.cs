@@ -1,0 +1,55 @@
+using Game.Solitaire;
+
+namespace Game;
+
+/// <summary>Says that the board is lost, and offers to play on. It takes nothing itself.</summary>
+public sealed class GameOverOverlay : DialogController<GameOverOverlayResult>
+{
+    readonly CurrencyCoinOverlapController _coinRow = new();
+    readonly Label _title = Kit.Body();
+    readonly GameOverCard _noMovesCard = new(
+        GameResult.GameOverNoMoreMoves,
+        "Dialogs/out-of-moves",
+        "game_over_no_moves_text"
+    );
+    readonly GameOverCard _stuckCard = new(GameResult.GameOverStuck, "Dialogs/stuck", "game_over_stuck_text");
+    GameOverCard? _activeCard;
+
+    public GameOverOverlay() =>
+        Kit.Dialog(_title, Palette.Hard, closeButton: null, _noMovesCard, _stuckCard)
+            .Holding(_coinRow, _noMovesCard.CloseButtonContainer, _stuckCard.CloseButtonContainer)
+            .With(this);
+
+    public void SetUp(GameResult result)
+    {
+        var rv = Dependencies.AdManager.IsRewardedVideoEnabled();
+        var isStuck = result == GameResult.GameOverStuck;
+        _title.SetLocalizedText(new LocalizedString(isStuck ? "game_over_stuck_title" : "game_over_no_moves_title"));
+        (_stuckCard.Object.Active, _noMovesCard.Object.Active) = (isStuck, !isStuck);
+        _activeCard = isStuck ? _stuckCard : _noMovesCard;
+        _activeCard.WireAndConfigure(
+            rv,
+            PlayOn,
+            GiveUp,
+            PlayOnRv,
+            PlayOnJoker,
+            PlayOnOffer.MovesText,
+            PlayOnOffer.PriceFor(result),
+            PlayOnOffer.JokerCount
+        );
+    }
+
+    public void PlayOn() => Resolve(GameOverOverlayResult.PlayOn);
+
+    public void PlayOnRv() => Resolve(GameOverOverlayResult.PlayOnRv);
+
+    public void PlayOnJoker() => Resolve(GameOverOverlayResult.PlayOnJoker);
+
+    public void GiveUp() => Resolve(GameOverOverlayResult.GiveUp);
+
+    protected override void OnStart()
+    {
+        Dependencies.AudioManager.Play(Sounds.GameOver);
+        base.OnStart();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>Whether the pack of boosters was bought.</summary>
+public enum BoosterPurchaseDialogResult
+{
+    Close,
+    Purchase,
+}

@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>Whether the level is to start.</summary>
+public enum BoosterSelectionDialogResult
+{
+    Close,
+    Play,
+}

@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>Whether the lives were filled up.</summary>
+public enum HeartsReplenishDialogResult
+{
+    Replenish,
+    Close,
+}
