@@ -74,6 +74,8 @@ public sealed partial class TestGame : TestApp
             AnswerConsent(accept: true);
         WaitUntil(() => !IsShown<AppLoadingController>(), what: LoadingComplete);
         Step(2);
+        if (DeclinesOffersAtStart)
+            DeclineOffers();
     }
 
     public override void Restart(bool crash = false)

@@ -18,4 +18,7 @@ public static class Clock
     public static float DeltaTime => App.Current.DeltaTime;
 
     public static long Frame => App.Current.Frame;
+
+    /// <summary>The whole milliseconds from an earlier <see cref="Time"/> to this frame.</summary>
+    public static long MillisecondsSince(double time) => (long)((Time - time) * 1000);
 }

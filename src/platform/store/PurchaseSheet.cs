@@ -7,6 +7,8 @@ namespace Platform;
 /// <summary>The sandbox store's question: buy this, at this price? It says that no money is charged.</summary>
 public sealed partial class PurchaseSheet : Component
 {
+    const double DoubleClickSeconds = 0.35;
+
     readonly Subject<bool> _answer = new();
     readonly BaseDialogController _dialog;
 
@@ -16,7 +18,13 @@ public sealed partial class PurchaseSheet : Component
     public static Task<bool> Ask(StoreProduct listing) =>
         SystemLayer.Show(new PurchaseSheet(listing), SystemLayer.Sheet)._answer.Task;
 
-    protected override void OnStart() => _dialog.Show(DialogAnimation.Default).Forget();
+    protected override void OnStart()
+    {
+        _dialog.Show(DialogAnimation.Default).Forget();
+        // The second half of a double click on a price must not answer the question.
+        _dialog.Dialog.IgnoresInput = true;
+        Timers.After(DoubleClickSeconds, () => _dialog.Dialog.IgnoresInput = false);
+    }
 
     ButtonController Answering(bool buy, ButtonController button)
     {

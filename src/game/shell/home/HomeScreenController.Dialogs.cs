@@ -8,6 +8,8 @@ public sealed partial class HomeScreenController
     {
         if (CollectionEventManager.ShouldShowNewEventDialog)
             ShowNewEventDialog();
+        else if (!TryShowRemoveAdsDialog())
+            TryShowOfferDialog().Forget();
     }
 
     static void ShowNewEventDialog()

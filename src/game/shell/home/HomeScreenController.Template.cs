@@ -6,6 +6,7 @@ public sealed partial class HomeScreenController
 
     // The safe area keeps the other 16 units of the tab bar's height free.
     const float AboveTabBar = 84;
+    const float BelowEventBar = 136;
 
     readonly ButtonClickHandlerController _coinBadgeButton;
     readonly ButtonClickHandlerController _heartBadgeButton;
@@ -13,6 +14,8 @@ public sealed partial class HomeScreenController
     readonly ButtonClickHandlerController _settingsButton;
     readonly CollectionEventController _collectionEventController = new();
     readonly StartButtonController _startButton = new();
+    readonly ShopTimeLimitedOfferButton _shopTimeLimitedOfferButton = new();
+    readonly RemoveAdsButton _removeAdsButton = new();
 
     public HomeScreenController()
     {
@@ -29,6 +32,8 @@ public sealed partial class HomeScreenController
                     .Named("Header")
                     .At(Anchor.Top, y: -Margin)
                     .FillWidth(Margin),
+                _shopTimeLimitedOfferButton.At(Anchor.TopLeft, Margin, -BelowEventBar),
+                _removeAdsButton.At(Anchor.TopRight, -Margin, -BelowEventBar),
                 Ui.Row(12, RoomsButton, _startButton).Named("Footer").At(Anchor.Bottom, y: AboveTabBar),
                 // Last, so that its tokens and rewards fly over the rest.
                 _collectionEventController.At(Anchor.Top, y: -58)

@@ -54,6 +54,7 @@ public sealed partial class HomeScreenController : Component, IAppLogger
 
         var scope = Reactive.Scope(this);
         scope.Watch(LevelManager.LevelSignal, _ => OnLevelChanged());
+        scope.Watch(UpdateRemoveAdsButton);
         ConfigStartButtonForCurrentLevel(animated: false).Forget();
         App.Current.FocusChanged += OnFocusChanged;
     }
@@ -63,6 +64,7 @@ public sealed partial class HomeScreenController : Component, IAppLogger
     void OnLevelChanged()
     {
         Dependencies.TestSegmentationTracker.Track(updateOnly: true);
+        UpdateOfferButton();
         // Asked for now, so that it is ready when start is pressed.
         NextBoard().Forget();
         _collectionEventController.Object.Active = CollectionEventManager.Event.IsUnlocked;

@@ -7,7 +7,7 @@ public sealed partial class MainScreenController
     readonly ButtonClickHandlerController _episodesButton;
     readonly SceneObject _tabPagesContainer;
     readonly SceneObject _backgroundOverlay;
-    readonly SceneObject _shopScreen;
+    readonly ShopScreenController _shopScreen;
     readonly SceneObject _episodesScreen;
     readonly RoomsFlowProp _roomsFlow;
 
@@ -28,7 +28,7 @@ public sealed partial class MainScreenController
                 .IntoObject(out _backgroundOverlay),
             Ui.Group(
                     "Pages",
-                    Page(ShopPage, Ui.Group("Shop").Into(out _shopScreen)),
+                    Page(ShopPage, new ShopScreenController().Into(out _shopScreen)),
                     Page(HomePage, HomeScreenController),
                     Page(EpisodesPage, new EpisodesScreenController().IntoObject(out _episodesScreen))
                 )

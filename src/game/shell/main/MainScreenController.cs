@@ -54,10 +54,16 @@ public sealed partial class MainScreenController : PresentableController<bool>
     {
         Dependencies.Tracker.TrackShopOpened();
         _shopOpenedTime = Clock.Time;
+        _shopScreen.ResetTrackingState();
         PlayScrollHint(_shopScreen);
     }
 
-    void LeaveShop() => Dependencies.Tracker.TrackShopLeft((long)((Clock.Time - _shopOpenedTime) * 1000), false, []);
+    void LeaveShop() =>
+        Dependencies.Tracker.TrackShopLeft(
+            Clock.MillisecondsSince(_shopOpenedTime),
+            _shopScreen.ScrolledToBottom,
+            _shopScreen.GetSeenProducts()
+        );
 
     void PlayScrollHint(INode page) => page.Object.GetInChildren<ScrollView>()?.PlayScrollHint(this);
 }

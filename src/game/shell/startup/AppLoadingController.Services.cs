@@ -86,6 +86,7 @@ public sealed partial class AppLoadingController
         Dependencies.HeartsManager = new HeartsManager(stores.Game);
         Dependencies.LevelManager = new LevelManager(stores.Game, Dependencies.AbTestManager);
         await Dependencies.LevelManager.PreloadThresholdsAsync();
+        Dependencies.BannerAdCoordinator = new BannerAdCoordinator(Dependencies.Presenter, Dependencies.AdManager);
         Dependencies.ConsentManager = new ConsentManager(
             tracker,
             analytics,
@@ -105,7 +106,7 @@ public sealed partial class AppLoadingController
             Dependencies.LevelManager,
             Dependencies.AbTestManager
         );
-        var coins = Dependencies.CoinsManager = new CoinsManager(game, (_, _) => Task.CompletedTask, tracker);
+        var coins = Dependencies.CoinsManager = new CoinsManager(game, ShopDialog.Open, tracker);
         var stars = Dependencies.StarsManager = new StarsManager(game);
         await levels.PreloadThresholdsAsync();
         Dependencies.ShopManager = new ShopManager(game, Dependencies.LoaderManager, tracker, levels, _outside.Store);

@@ -88,6 +88,11 @@ public static class Dependencies
         get => Slot<LevelManager>.Service;
         set => Slot<LevelManager>.Service = value;
     }
+    public static BannerAdCoordinator BannerAdCoordinator
+    {
+        get => Slot<BannerAdCoordinator>.Service;
+        set => Slot<BannerAdCoordinator>.Service = value;
+    }
     public static ConsentManager ConsentManager
     {
         get => Slot<ConsentManager>.Service;

@@ -1,0 +1,8 @@
+namespace Game;
+
+public enum RemoveAdsDialogResult
+{
+    Dismissed,
+    NoAdsPurchased,
+    NoAds30DaysPurchased,
+}

@@ -1,0 +1,30 @@
+namespace Game;
+
+/// <summary>Buys an ad removal. Unlike other products it is granted on the spot, and thanked for in a small dialog.</summary>
+public class RemoveAdsPurchaseController : Component, IAppLogger
+{
+    /// <summary>True when the product was bought and the thanks have been closed.</summary>
+    public async Task<bool> TryPurchase(ShopProduct product, ShopContext shopContext)
+    {
+        if (product is not (ShopProduct.NoAds or ShopProduct.NoAds30Days))
+            throw new ArgumentException($"Invalid product: {product}", nameof(product));
+        if (await Dependencies.ShopManager.PurchaseProduct(product, shopContext) != PurchaseResult.Success)
+            return false;
+
+        Dependencies.AudioManager.Play(Sounds.Buy);
+        if (ShopManager.GetProductData(product)?.Rewards is not { } rewards)
+        {
+            this.LogError($"Unknown product: {product}");
+            return false;
+        }
+        if (rewards.NoAds)
+            Dependencies.AdManager.SetNoAdsPermanent();
+        else if (rewards.NoAdsMinutes > 0)
+            Dependencies.AdManager.SetNoAds(rewards.NoAdsMinutes);
+
+        await Dependencies.Presenter.Show<RemoveAdsSuccessDialog, RemoveAdsSuccessDialogResult>(dialog =>
+            dialog.SetUp(product)
+        );
+        return true;
+    }
+}

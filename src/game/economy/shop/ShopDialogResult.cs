@@ -1,0 +1,8 @@
+namespace Game;
+
+public enum ShopDialogResult
+{
+    Dismissed,
+    Purchase,
+    RvDailyCoins,
+}

@@ -1,0 +1,30 @@
+namespace Game;
+
+/// <summary>The shop as a page of the main screen, which reports each visit from what is noted here.</summary>
+public sealed class ShopScreenController : Component
+{
+    const float TabBarHeight = 76;
+
+    readonly ScrollView _scrollRect = ShopKit.Shelves(ShopContext.Shop, bottomMargin: TabBarHeight);
+    readonly ShopVisibilityTracker _visibilityTracker = new();
+
+    public ShopScreenController()
+    {
+        this.Named("Shop")
+            .Fill()
+            .Holding(ShopKit.Wall(), _scrollRect, ShopKit.Front(new CurrencyCoinController()))
+            .With(_visibilityTracker);
+        _scrollRect.Scrolled += () => ScrolledToBottom |= ShopVisibility.IsAtBottom(_scrollRect);
+    }
+
+    public bool ScrolledToBottom { get; private set; }
+
+    public void ResetTrackingState()
+    {
+        ScrolledToBottom = ShopVisibility.IsAtBottom(_scrollRect);
+        _visibilityTracker.ResetState();
+    }
+
+    /// <summary>Whether each product has been in view, by its store id.</summary>
+    public Dictionary<string, bool> GetSeenProducts() => _visibilityTracker.GetSeenDictionary();
+}

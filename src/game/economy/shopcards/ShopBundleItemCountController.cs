@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>Writes how much of one thing a pack holds into the label on its object.</summary>
+public sealed class ShopBundleItemCountController : Component
+{
+    LazyComponent<Label> _text;
+
+    public void SetTime(int minutes) => _text.Get(this)!.Text = minutes % 60 == 0 ? $"{minutes / 60}h" : $"{minutes}m";
+
+    public void SetAmount(int amount) => _text.Get(this)!.Text = $"x{amount}";
+}
