@@ -35,11 +35,11 @@ public sealed partial class ShopDailyCardCoinsController
                     ShopKit.HeaderTitle(19, Palette.Gold, "daily_coins_title"),
                     _timerContainer
                 ),
-                bodyHeight: 104,
-                Ui.Group("Panel", ShopKit.Shine(110), _visual.Size(104, 84).At(Anchor.Top), coins)
-                    .Size(164, 104)
+                bodyHeight: 110,
+                Ui.Group("Panel", ShopKit.Shine(110), _visual.Size(104, 82).At(Anchor.Top), coins)
+                    .Size(164, 110)
                     .At(Anchor.Left, x: 3),
-                _infoText.Size(160, 40).At(Anchor.TopRight, -10, -5),
+                _infoText.Size(160, 40).At(Anchor.TopRight, -10, -8),
                 _buttonController
             )
             .Named("DailyCoins")

@@ -57,10 +57,14 @@ static class ShopKit
 
     public static Box HeaderBand(Tone tone) => tone.Raised(radius: 15, lip: 3);
 
-    public static Label HeaderTitle(float size, Tone? tone = null, string? key = null) =>
-        Kit.Text(Lettering.Outlined(size, tone) with { Alignment = Anchor.Left }, key)
-            .Size(196, 32)
-            .At(Anchor.Left, 14, 1);
+    public static TextStyle HeaderLettering(float size, Tone tone) =>
+        Lettering.Outlined(size, tone) with
+        {
+            Alignment = Anchor.Left,
+        };
+
+    public static Label HeaderTitle(float size, Tone tone, string? key = null) =>
+        Kit.Text(HeaderLettering(size, tone), key).Size(196, 32).At(Anchor.Left, 14, 1);
 
     /// <summary>A still sunburst: the list is always in the scene, and must let the app sleep.</summary>
     public static Image Shine(float size) => Ui.Picture("Effects/rays").Size(size).Tinted(Palette.Gold.Face);

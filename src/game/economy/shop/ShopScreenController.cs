@@ -3,9 +3,10 @@ namespace Game;
 /// <summary>The shop as a page of the main screen, which reports each visit from what is noted here.</summary>
 public sealed class ShopScreenController : Component
 {
-    const float TabBarHeight = 76;
+    // A little less than the tab bar, so that no cut edge shows beside its round corners.
+    const float UnderTabBar = 70;
 
-    readonly ScrollView _scrollRect = ShopKit.Shelves(ShopContext.Shop, bottomMargin: TabBarHeight);
+    readonly ScrollView _scrollRect = ShopKit.Shelves(ShopContext.Shop, bottomMargin: UnderTabBar);
     readonly ShopVisibilityTracker _visibilityTracker = new();
 
     public ShopScreenController()

@@ -3,7 +3,7 @@ namespace Game;
 public sealed partial class ShopBundleCardController
 {
     const float TimeLimitedHeaderHeight = 54;
-    const float BodyHeight = 122;
+    const float BodyHeight = 130;
     const float PanelWidth = 164;
     const float ContentsWidth = 160;
 
@@ -40,7 +40,7 @@ public sealed partial class ShopBundleCardController
     {
         _headerBackground = ShopKit.Header(
             BundleTone,
-            ShopKit.HeaderTitle(21).Into(out _specialOfferTitleLabel),
+            ShopKit.HeaderTitle(21, SpecialOfferTone).Into(out _specialOfferTitleLabel),
             ShopKit.HeaderTitle(19, BundleTone).Into(out _bundleOfferTitleLabel),
             Badge(out _badgeLabel).Into(out _badge),
             Kit.Countdown(out var time).At(Anchor.Right, -12, 1).With(_limitedOfferTimer = new(time))
@@ -50,20 +50,18 @@ public sealed partial class ShopBundleCardController
             ShopKit.Coins(22, out _coinsTextFormatter).At(Anchor.Bottom, y: 3)
         );
         _themedLeftPanel = Panel(
-            Ui.Image().Size(PanelWidth - 4, 96).At(Anchor.Top, y: -1).Into(out _themeVisual),
+            Ui.Image().Size(PanelWidth - 4, 102).At(Anchor.Top, y: -1).Into(out _themeVisual),
             ShopKit.Coins(22, out _themedCoinsTextFormatter).At(Anchor.Bottom, y: 3).Into(out _optionalCoins)
         );
-        _contents = new ShopPackContents(iconSize: 32).Size(ContentsWidth, 60).At(Anchor.TopRight, -10, -7);
-        _purchaseButton = ShopKit.PriceButton(out _priceLabel).Size(ContentsWidth, 44).At(Anchor.BottomRight, -10, 5);
+        _contents = new ShopPackContents(iconSize: 32).Size(ContentsWidth, 64).At(Anchor.TopRight, -10, -7);
+        _purchaseButton = ShopKit.PriceButton(out _priceLabel).Size(ContentsWidth, 47).At(Anchor.BottomRight, -10, 5);
         ShopKit
             .Card(_headerBackground, BodyHeight, _leftPanel, _themedLeftPanel, _contents, _purchaseButton)
             .With(this);
     }
 
     static SceneObject Panel(Image picture, SceneObject coins) =>
-        Ui.Group("Panel", ShopKit.Shine(BodyHeight + 8), picture, coins)
-            .Size(PanelWidth, BodyHeight)
-            .At(Anchor.Left, x: 3);
+        Ui.Group("Panel", ShopKit.Shine(BodyHeight), picture, coins).Size(PanelWidth, BodyHeight).At(Anchor.Left, x: 3);
 
     static SceneObject Badge(out Label text) =>
         Ui.Row(3, Kit.Icon("star", 18), Kit.Outlined(12, on: Palette.Hard).Into(out text))

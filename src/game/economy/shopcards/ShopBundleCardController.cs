@@ -45,6 +45,7 @@ public sealed partial class ShopBundleCardController : ShopPurchaseController
             : product.IsBundle() ? (BundleTone, ShopKit.HeaderHeight)
             : (SpecialOfferTone, ShopKit.HeaderHeight);
         _headerBackground.Height(height).Picture = ShopKit.HeaderBand(tone);
+        _specialOfferTitleLabel.Style = ShopKit.HeaderLettering(_specialOfferTitleLabel.Style.Size, tone);
         _specialOfferTitleLabel.Object.Active = product.IsSpecialOffer();
         _bundleOfferTitleLabel.Object.Active = product.IsBundle();
         _specialOfferTitleLabel.SetLocalizedText(title);
