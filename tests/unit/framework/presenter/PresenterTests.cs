@@ -101,7 +101,12 @@ public sealed class PresenterTests
         Assert.NotNull(Templates.Build<Notice>("Overlays/Notice"));
 
         Assert.True(app.Await(_presenter.ShowAsync<Notice, bool>(ResolveWithThread)));
-        Assert.True(app.Await(Jobs.Run(() => _presenter.Show<Notice, bool>(ResolveWithThread)).Unwrap()));
+
+        // Its task ends on a pool thread, in real time, which virtual time would outrun.
+        var fromElsewhere = app.Await(Jobs.Run(() => _presenter.Show<Notice, bool>(ResolveWithThread)));
+        app.Step(2);
+        Assert.True(SpinWait.SpinUntil(() => fromElsewhere.IsCompleted, TimeSpan.FromSeconds(30)));
+        Assert.True(app.Await(fromElsewhere));
 
         static void ResolveWithThread(Notice notice) => notice.Resolve(App.Current.IsMainThread);
     }
