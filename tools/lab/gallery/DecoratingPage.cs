@@ -53,7 +53,9 @@ sealed class DecoratingPage : GalleryPage
         game.Tap("EpisodesTab");
         SnapAfter(1, "episodes");
         game.Wheel(Screen.Size / 2, notches: -10);
-        SnapAfter(1, "episodes-first-room");
+        SnapAfter(1, "episodes-done");
+        game.Wheel(Screen.Size / 2, notches: 10);
+        SnapAfter(1, "episodes-locked");
 
         void SnapAfter(double seconds, string name)
         {

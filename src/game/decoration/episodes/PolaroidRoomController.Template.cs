@@ -3,9 +3,9 @@ namespace Game;
 public sealed partial class PolaroidRoomController
 {
     static readonly Box Paper = new(Color.White, 6) { FillBottom = Palette.Paper, Lip = (2, Palette.Well) };
-    static readonly Box Undeveloped = new(Palette.Night.WithAlpha(0.8f))
+    static readonly Box Undeveloped = new(Palette.Night.WithAlpha(0.68f))
     {
-        FillBottom = Palette.Night.WithAlpha(0.92f),
+        FillBottom = Palette.Night.WithAlpha(0.84f),
     };
 
     readonly LocalizedStringFactory _title = new();

@@ -18,15 +18,15 @@ public sealed partial class RoomsButtonController
                     .CenteredOn(Anchor.Top, y: -3)
                     .With(_attractor)
                     .Into(out var icon),
-                Caption(11.5f).Fill(new Edges(3, 17, 3, 25)).With(_text),
-                new ProgressBarController(Palette.Gold, height: 16) { MinFillAmount = 0.17f }
+                Caption(12.5f).Fill(new Edges(3, 17, 3, 25)).With(_text),
+                new ProgressBarController(Palette.Go, height: 16) { MinFillAmount = 0.17f }
                     .At(Anchor.Bottom, y: 9)
                     .FillWidth(7)
                     .Into(out _progressBar),
                 Caption(16, "deco_new_room").Fill(new Edges(4, 17, 4, 9)).Hidden().IntoObject(out _newRoomLabel),
                 new BadgeController().CenteredOn(Anchor.TopRight, -6, -4).Into(out _badge)
             )
-            .Backed(Palette.Sky.Raised(radius: 20))
+            .Backed(Palette.Gold.Raised(radius: 20))
             .With(new OutlineFilter(Palette.Paper, 3))
             .Shadowed(Palette.Shadow, drop: 3, blur: 3);
         _button = new ButtonController(face).Named("RoomsButton").Fill();
@@ -41,5 +41,5 @@ public sealed partial class RoomsButtonController
     }
 
     static Label Caption(float size, string? key = null) =>
-        Kit.Text(Lettering.Outlined(size, Palette.Sky) with { MaxLines = 2, LineHeight = 1.05f }, key);
+        Kit.Text(Lettering.Outlined(size, Palette.Gold) with { MaxLines = 2, LineHeight = 1.05f }, key);
 }

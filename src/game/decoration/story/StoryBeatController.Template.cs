@@ -16,9 +16,9 @@ public sealed partial class StoryBeatController
         this.With(_animator)
             .Holding(
                 Ui.Image(Shade).Height(250).At(Anchor.Bottom).FillWidth().Into(out var shade),
-                Ui.Group("Speaker", _characterImage).CenteredOn(Anchor.BottomLeft, x: 84).Into(out var speaker),
+                Ui.Group("Speaker", _characterImage).CenteredOn(Anchor.BottomLeft, x: 88).Into(out var speaker),
                 _speechBubble.CenteredOn(Anchor.BottomLeft, 156, 128).Pivoted(Anchor.Left),
-                Kit.Text(Lettering.Caption with { Size = 13 }, "story_tap_to_continue")
+                Kit.Text(Lettering.Caption with { Size = 13 }, "tap_to_continue")
                     .CenteredOn(Anchor.BottomLeft, 262, 26)
                     .Into(out var hint),
                 Kit.TapArea(_speechBubble.NextOrCompleteDialog)

@@ -9,7 +9,6 @@ public sealed partial class MainScreenController
 
     Tween? _roomsSequence;
     List<(SceneObject Part, Vector2 Origin, int Direction)>? _cached;
-    Vector2 _tabBarOrigin;
 
     public bool IsRoomsMode { get; private set; }
 
@@ -29,10 +28,11 @@ public sealed partial class MainScreenController
     {
         _cached ??= CaptureLayout();
         var sequence = new Sequence();
-        var tabBarGoal = _tabBarOrigin - new Vector2(0, on ? TabBarRetreat : 0);
+        // A shift, because the safe area puts the position back whenever the window is resized.
+        var tabBarGoal = new Vector2(0, on ? -TabBarRetreat : 0);
         sequence.Insert(
             on ? Stagger : 0,
-            TabBarController.TweenPosition(tabBarGoal, RoomsModeSeconds).Eased(on ? Ease.OutCubic : Ease.InCubic)
+            TabBarController.TweenShift(tabBarGoal, RoomsModeSeconds).Eased(on ? Ease.OutCubic : Ease.InCubic)
         );
         foreach (var (part, origin, direction) in _cached)
         {
@@ -48,7 +48,6 @@ public sealed partial class MainScreenController
     List<(SceneObject, Vector2, int)> CaptureLayout()
     {
         Layout.UpdateNow();
-        _tabBarOrigin = TabBarController.Object.Position;
         var container = HomeScreenController.SafeAreaContainer;
         return
         [
