@@ -5,13 +5,15 @@ public sealed partial class EpisodesScreenController
     const float HeaderHeight = 66;
     const float TabBarHeight = 76;
 
+    static readonly WallpaperPicture Wallpaper = new();
+
     readonly LocalizedStringFactory _title = new();
     readonly ScrollView _scrollRect;
 
     public EpisodesScreenController() =>
         this.Named("Episodes")
             .Fill()
-            .Backed(new WallpaperPicture())
+            .Backed(Wallpaper)
             .Holding(
                 new ScrollView(Ui.Column(22).Padded(new Edges(Top: 50, Bottom: TabBarHeight + 24)))
                     .Fill(new Edges(Top: HeaderHeight))

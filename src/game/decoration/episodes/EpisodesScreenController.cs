@@ -37,6 +37,8 @@ public sealed partial class EpisodesScreenController : Component
 
     protected override void OnStart()
     {
+        Warmup.Keep(Wallpaper);
+        Warmup.BakeAsync(Wallpaper, Screen.Size).Forget();
         SetUp(Rooms.CurrentRoom.Ostrevel);
         Reactive
             .Scope(this)

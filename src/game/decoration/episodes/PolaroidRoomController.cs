@@ -35,6 +35,11 @@ public sealed partial class PolaroidRoomController : Component
         : PolaroidCurrent;
 
     // Baked while the page is still out of view, so that sliding to it is smooth.
-    Task ShowPhoto() =>
-        (_image.Picture = GetSprite()) is { } photo ? Warmup.BakeAsync(photo, _image.Object.Size) : Task.CompletedTask;
+    async Task ShowPhoto()
+    {
+        if ((_image.Picture = GetSprite()) is not { } photo)
+            return;
+        Warmup.Keep(photo);
+        await Warmup.BakeAsync(photo, _image.Object.Size);
+    }
 }
