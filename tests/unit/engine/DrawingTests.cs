@@ -87,6 +87,30 @@ public sealed class DrawingTests
         Assert.Equal((SKColor)new Color(39 / 40f, 0, 0), app.ColorAt(Screen.Size / 2));
     }
 
+    [Fact]
+    public void A_picture_that_was_baked_ahead_and_kept_is_not_painted_again_until_it_is_released()
+    {
+        using var app = new TestApp();
+        var (bakery, kept) = (Renderer.Current.Bakery, new Box(Blue, Radius: 5));
+        var panel = app.Show(Ui.Image().Fill());
+        Renderer.Current.Prepare();
+        Warmup.Keep(kept);
+        app.Await(Warmup.BakeAsync(kept, Screen.Size));
+        var baked = Assert.Single(bakery.Images);
+
+        for (var shade = 0; shade < 40; shade++)
+        {
+            panel.Picture = new Box(new Color(shade / 40f, 0, 0), Radius: 5);
+            Renderer.Current.Prepare();
+        }
+        app.Show(Ui.Image(kept).Fill().Scaled(1.05f));
+        Renderer.Current.Prepare();
+        Assert.Same(baked, Assert.Single(bakery.Images, image => image.Recipe.Picture == kept));
+
+        Warmup.Release(kept);
+        Assert.True(baked.IsDisposed);
+    }
+
     static int LargestDifference(SKBitmap a, SKBitmap b)
     {
         Span<byte> first = a.GetPixelSpan(),
