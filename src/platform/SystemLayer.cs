@@ -1,7 +1,8 @@
 namespace Platform;
 
 /// <summary>
-/// The sort orders of what the platform draws: above every screen, and outside the presenter's stack.
+/// The sort orders of what the platform draws: above every screen, and outside the presenter's stack. Only the
+/// screen that demands an update lies higher.
 /// </summary>
 static class SystemLayer
 {

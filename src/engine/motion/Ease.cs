@@ -40,6 +40,12 @@ public static class Easing
         };
     }
 
+    /// <summary>Swings about the end and dies away. The amplitude is at least 1; the period is a share of the time.</summary>
+    public static float OutElastic(float time, float amplitude, float period) =>
+        time is <= 0 or >= 1
+            ? Math.Clamp(time, 0, 1)
+            : 1 + amplitude * float.Exp2(-10 * time) * MathF.Sin(MathF.Tau * time / period - MathF.Asin(1 / amplitude));
+
     static float In(Ease ease, float t) =>
         ease switch
         {

@@ -28,6 +28,8 @@ public sealed class DesktopNotifications : INotificationPlatform
     public DesktopNotifications() =>
         _loading = Load().Catch(failure => Log.Warning($"No stored notifications: {failure.Message}"));
 
+    public event Action? Responded;
+
     public IReadOnlyList<Notification> Scheduled => _scheduled;
 
     static DateTime Now => Clock.LocalNow.DateTime;
@@ -124,7 +126,11 @@ public sealed class DesktopNotifications : INotificationPlatform
     {
         _toast?.Dismiss();
         _toast = SystemLayer.Show(new Toast(notification.Title ?? "", notification.Text ?? ""), SystemLayer.Toast);
-        _toast.Clicked += () => _lastResponded = notification;
+        _toast.Clicked += () =>
+        {
+            _lastResponded = notification;
+            Responded?.Invoke();
+        };
         App.Current.Host.FlashWindow();
     }
 

@@ -3,6 +3,12 @@ namespace Operational;
 /// <summary>The game's door to local notifications. What is scheduled lives in the platform.</summary>
 public sealed class NotificationManager(INotificationPlatform platform)
 {
+    public event Action? Responded
+    {
+        add => platform.Responded += value;
+        remove => platform.Responded -= value;
+    }
+
     public bool GetPushGranted() => platform.GetPushGranted();
 
     public Task<bool> RequestAuthorization() => platform.RequestAuthorization();

@@ -48,6 +48,7 @@ public sealed partial class HomeScreenController : Component, IAppLogger
         _coinBadgeButton.SetHandler(() => CoinBadgePressed?.Invoke());
         _heartBadgeButton.SetHandler(() => OpenHearts().Forget());
         _starBadgeButton.SetHandler(() => StarBadgePressed?.Invoke());
+        _settingsButton.SetHandler(() => Presenter.Show<DialogSettings, bool>().Forget());
         _startButton.SetHandler(() => StartPressed?.Invoke());
         _startButton.SetVisible(false);
         UpdateCollectionEvent().Forget();

@@ -26,7 +26,13 @@ public sealed partial class AppLoadingController
         var notifications = new NotificationManager(_outside.Notifications);
         await notifications.RequestAuthorization();
         await Wait.NextFrame();
-        ReportReady(notifications.GetPushGranted());
+        Dependencies.NotificationManager = new SolitaireNotificationManager(
+            notifications,
+            Dependencies.HeartsManager,
+            Dependencies.Tracker,
+            key => new LocalizedString(key).Text
+        );
+        ReportReady(Dependencies.NotificationManager.GetPushGranted());
 
         await firstBoard;
         await rooms;

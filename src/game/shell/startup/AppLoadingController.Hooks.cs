@@ -58,6 +58,22 @@ public sealed partial class AppLoadingController
 
     static void SyncCardLanguage() => Dependencies.CardContentManager.SetLanguage(Localization.Locale);
 
+    void SetUpForcedUpdate()
+    {
+        var updates = Dependencies.ForceUpdateManager = new(Dependencies.DeviceInfos, _settings.UpdateAddress);
+        updates.StartChecking();
+        Reactive
+            .Scope(this)
+            .Watch(
+                updates.ShouldUpdate,
+                isDue =>
+                {
+                    if (isDue)
+                        Dependencies.Presenter.Show<ForceUpdateController, bool>().Forget();
+                }
+            );
+    }
+
     void WatchOwnedProducts() =>
         Reactive
             .Scope(this)
@@ -68,7 +84,10 @@ public sealed partial class AppLoadingController
                     if (!owned.Contains(ShopProduct.NoAds))
                         return;
                     this.Log("Permanent no ads purchase in history");
-                    Dependencies.AdManager.SetNoAdsPermanent();
+
+                    // A tester who has reset the purchase wants to see ads again.
+                    if (!Dependencies.DebugManager.IsDebugScreenEnabled)
+                        Dependencies.AdManager.SetNoAdsPermanent();
                 }
             );
 }

@@ -27,7 +27,8 @@ public sealed partial class AppLoadingController
         BuildUser(stores);
         await BuildOperations(stores, firebase);
         await BuildEconomy(stores);
-        await BuildCoreGame(stores);
+        var boards = await BuildCoreGame(stores);
+        BuildDebug(stores, boards);
         Dependencies.TestSegmentationTracker = new(
             Dependencies.Tracker,
             Dependencies.UserManager,
@@ -41,7 +42,9 @@ public sealed partial class AppLoadingController
     {
         Dependencies.UserManager = new UserManager(stores.Device);
         Dependencies.SettingsManager = new SettingsManager(stores.Device);
+        Dependencies.AppRatingManager = new AppRatingManager(stores.Device);
         Dependencies.AbTestManager = new AbTestManager(Dependencies.UserManager);
+        SetUpForcedUpdate();
         Dependencies.TimeService = new PersonalizedTimeService(stores.Game);
         Dependencies.Haptics = new Haptics(Dependencies.SettingsManager.Settings.HasVibration, _outside.Haptics);
         Dependencies.RoomsManager = new RoomsManager(stores.Game);
@@ -140,7 +143,7 @@ public sealed partial class AppLoadingController
         tracker.OnBeforeTrack += FillUserProperties;
     }
 
-    async Task BuildCoreGame(Stores stores)
+    async Task<BoardProvider> BuildCoreGame(Stores stores)
     {
         var content = new CardContentManager();
         await content.PreloadAsync();
@@ -170,7 +173,25 @@ public sealed partial class AppLoadingController
             Dependencies.Tracker,
             Dependencies.JokerManager
         );
+        return boards;
     }
+
+    static void BuildDebug(Stores stores, BoardProvider boards) =>
+        Dependencies.DebugManager = new DebugManager(
+            stores.Device,
+            stores.Game,
+            stores.Tracking,
+            Dependencies.LevelManager,
+            Dependencies.HeartsManager,
+            Dependencies.CoinsManager,
+            Dependencies.StarsManager,
+            Dependencies.JokerManager,
+            boards,
+            Dependencies.DeviceInfos,
+            Dependencies.ConsentManager,
+            Dependencies.Tracker,
+            Dependencies.TimeService
+        );
 
     sealed record Stores(FileStore Device, FileStore Tracking, FileStore Game);
 }

@@ -48,10 +48,20 @@ public static class Dependencies
         get => Slot<SettingsManager>.Service;
         set => Slot<SettingsManager>.Service = value;
     }
+    public static AppRatingManager AppRatingManager
+    {
+        get => Slot<AppRatingManager>.Service;
+        set => Slot<AppRatingManager>.Service = value;
+    }
     public static AbTestManager AbTestManager
     {
         get => Slot<AbTestManager>.Service;
         set => Slot<AbTestManager>.Service = value;
+    }
+    public static ForceUpdateManager ForceUpdateManager
+    {
+        get => Slot<ForceUpdateManager>.Service;
+        set => Slot<ForceUpdateManager>.Service = value;
     }
     public static PersonalizedTimeService TimeService
     {
@@ -163,10 +173,20 @@ public static class Dependencies
         get => Slot<SolitaireCoreGameManager>.Service;
         set => Slot<SolitaireCoreGameManager>.Service = value;
     }
+    public static DebugManager DebugManager
+    {
+        get => Slot<DebugManager>.Service;
+        set => Slot<DebugManager>.Service = value;
+    }
     public static TestSegmentationTracker TestSegmentationTracker
     {
         get => Slot<TestSegmentationTracker>.Service;
         set => Slot<TestSegmentationTracker>.Service = value;
+    }
+    public static SolitaireNotificationManager NotificationManager
+    {
+        get => Slot<SolitaireNotificationManager>.Service;
+        set => Slot<SolitaireNotificationManager>.Service = value;
     }
     public static CorePointOfSaleManager CorePointOfSaleManager
     {

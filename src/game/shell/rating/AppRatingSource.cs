@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>What opened the rating dialog.</summary>
+public enum AppRatingSource
+{
+    AutoPrompt = 0,
+    Settings = 1,
+}
