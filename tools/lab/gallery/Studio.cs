@@ -1,4 +1,6 @@
 using Driver;
+using Framework;
+using Game;
 using SkiaSharp;
 
 namespace Lab;
@@ -54,6 +56,23 @@ sealed class Studio : IDisposable
         Faults.AddRange(
             app.OverflowingLabels.Select(label => $"in {name}, \"{label.Text}\" does not fit {label.Object.Path}")
         );
+    }
+
+    public void SnapAfter(TestApp app, double seconds, string name)
+    {
+        app.Wait(seconds);
+        Snap(app, name);
+    }
+
+    /// <summary>Shows a dialog over whatever is there, takes its picture, and closes it again.</summary>
+    public void SnapDialog<T, TResult>(TestGame game, string name, Action<T>? setUp = null, double seconds = 1)
+        where T : PresentableController<TResult>
+        where TResult : struct
+    {
+        Dependencies.Presenter.Show<T, TResult>(setUp).Forget();
+        SnapAfter(game, seconds, name);
+        game.Find<T>().Resolve(default);
+        game.Step();
     }
 
     public void Dispose()
