@@ -23,7 +23,11 @@ public sealed partial class SuccessScreen
             foreach (var kind in Enum.GetValues<JokerKind>())
                 _jokerAttractors[kind] = home.ParticleAttractor.Attractor;
         }
+        if (_variant is not (SuccessScreenVariant.Purchase or SuccessScreenVariant.RewardReceived))
+            return;
         _onJokerAttracted = null;
+        if (presenter.TryGetOverlay<ShopDialog>(out var shop))
+            _currencyCoins = shop.HeaderCoinsController;
     }
 
     void Pay(RewardsManager.PendingReward pending)

@@ -32,12 +32,14 @@ public sealed partial class SuccessScreen
         _rewardsContinueText = Ui.Column(6, Ui.Picture("Characters/pip-proud").Size(118, 130), _continueLabel)
             .At(0, -235);
         _rewardsContainer = Ui.Group("Rewards", _halo, Items()).At(0, 6);
+        // A win's rewards stand on the bright room, with no darkener.
+        _halo.AddChild(Ui.Picture("Effects/glow").Size(540).Tinted(Palette.Night)).Object.SiblingIndex = 0;
         var confetti = Cannons();
         _logo = Logo(confetti);
         _entrance = Entrance(confetti);
         _backgroundButton.Named("BackgroundButton").Fill().SetHandler(() => Close().Forget());
-        this.Holding(_darkener, _logo, _rewardsContainer, _rewardsTitle, _rewardsSubtitle, _rewardsContinueText)
-            .Holding(confetti, _backgroundButton);
+        this.Holding(_darkener, confetti, _logo, _rewardsContainer, _rewardsTitle, _rewardsSubtitle, _rewardsContinueText)
+            .Holding(_backgroundButton);
     }
 
     static RewardItemController Item(string picture, float size, string? particlePicture = null) =>
@@ -49,7 +51,7 @@ public sealed partial class SuccessScreen
     static KeyedVideoController Video(int index)
     {
         var video = new KeyedVideoController { VideoFile = $"celebration-{index}.mp4", AutoPlay = false };
-        video.Named("Video").Size(330).At(0, -40).Hidden();
+        video.Named("Video").Size(360).At(0, -46).Hidden();
         video
             .Object.Add(new Animator())
             .State(ShowVideoState, seconds: 0.4f)
@@ -78,7 +80,7 @@ public sealed partial class SuccessScreen
 
     SceneObject Items() =>
         Ui.Column(
-            20,
+            32,
             Ui.Row(24, _rewardCoins, _rewardCoinPouch, _rewardStars),
             Ui.Row(14, _rewardInfiniteHearts, _rewardJoker1, _rewardJoker2, _rewardJoker3)
         );

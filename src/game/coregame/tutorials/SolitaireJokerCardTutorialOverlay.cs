@@ -13,14 +13,14 @@ public sealed class SolitaireJokerCardTutorialOverlay()
     )
 {
     const float ColumnX = 48;
-    const float TopY = 24;
-    const float Step = 24;
+    const float TopY = 42;
+    const float Step = 42;
 
     /// <summary>The joker lands on the fruit, a boat moves onto the joker, and the card under the boat turns over.</summary>
     static SceneObject Scene()
     {
         var back = Ui.Picture("Cards/back").Size(54, 72).At(ColumnX, TopY);
-        var freed = Card(Palette.Gold.Face, "Icons/crown").At(ColumnX, TopY);
+        var freed = PictureCard("hats_0").At(ColumnX, TopY);
         var joker = Card(Palette.SuperHard.Face, "Icons/jester-cap").At(-ColumnX, TopY - Step);
         var boat = PictureCard("boats_0").At(ColumnX, TopY - Step);
         var sparks = Effects.Sparks().At(-ColumnX, 0);
@@ -39,6 +39,6 @@ public sealed class SolitaireJokerCardTutorialOverlay()
             .ScaleX(freed, (0.59f, 0), (0.63f, 1), (0.91f, 1), (0.94f, 0))
             .Loop()
             .AsDefault();
-        return scene.Height(152);
+        return scene.Height(180);
     }
 }

@@ -51,7 +51,7 @@ public sealed class HeartsTryAgainDialog : DialogController<HeartsTryAgainDialog
     static SceneObject LifeLost()
     {
         var (whole, broken) = (Kit.Icon("heart", 92), Kit.Icon("heart-broken", 100));
-        var minusOne = Ui.Text(Lettering.Outlined(30, Palette.Hard), "-1").At(28, -30);
+        var minusOne = Ui.Text(Lettering.Outlined(34), "−1").At(24, -32);
         var lifeLost = Ui.Group("LifeLost", whole, broken, minusOne).Size(104);
         lifeLost
             .Add(new Animator())
