@@ -38,7 +38,15 @@ public sealed partial class SuccessScreen
         _logo = Logo(confetti);
         _entrance = Entrance(confetti);
         _backgroundButton.Named("BackgroundButton").Fill().SetHandler(() => Close().Forget());
-        this.Holding(_darkener, confetti, _logo, _rewardsContainer, _rewardsTitle, _rewardsSubtitle, _rewardsContinueText)
+        this.Holding(
+                _darkener,
+                confetti,
+                _logo,
+                _rewardsContainer,
+                _rewardsTitle,
+                _rewardsSubtitle,
+                _rewardsContinueText
+            )
             .Holding(_backgroundButton);
     }
 
