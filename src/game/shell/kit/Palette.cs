@@ -9,8 +9,6 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x3C2D46);
     public static readonly Color InkSoft = Color.Hex(0x82694F);
     public static readonly Color CardBack = Color.Hex(0x2B4C9B);
-    public static readonly Color Wood = Color.Hex(0xB5763C);
-    public static readonly Color WoodDeep = Color.Hex(0x6E4020);
     public static readonly Color Panel = Color.Hex(0xFFF1D6);
     public static readonly Color PanelRim = Color.Hex(0xE2B87A);
     public static readonly Color PanelEdge = Color.Hex(0xB9854A);
