@@ -43,7 +43,8 @@ public sealed partial class SolitaireBoardController
 
         static bool IsNoJoker(SolitaireCardController view) => view.Card is not JokerCard;
 
-        bool GoesAlong(SolitaireCardController view) => view.IsFaceUp && view.Card!.CategoryKey == lead.Card!.CategoryKey;
+        bool GoesAlong(SolitaireCardController view) =>
+            view.IsFaceUp && view.Card!.CategoryKey == lead.Card!.CategoryKey;
     }
 
     void PickUp(SolitaireCardController card)

@@ -35,19 +35,28 @@ public sealed partial class SolitaireBoardController
             Board.ResetStockpile();
         else if (
             TopCardOf(from.Pile, from.Index) is { } lead
-            && Dropped?.Invoke(new Drag(lead, BuildStack(lead), from.Pile, from.Index), TargetAt(to.Pile, to.Index)) == true
+            && Dropped?.Invoke(new Drag(lead, BuildStack(lead), from.Pile, from.Index), TargetAt(to.Pile, to.Index))
+                == true
         )
             CardPlaced?.Invoke();
     }
 
-    internal static ((SolitairePileType Pile, int Index) From, (SolitairePileType Pile, int Index) To) Route(Move move) =>
+    internal static ((SolitairePileType Pile, int Index) From, (SolitairePileType Pile, int Index) To) Route(
+        Move move
+    ) =>
         move.Type switch
         {
             MoveType.DrawFromStockpile => ((SolitairePileType.Stock, 0), (SolitairePileType.OpenStock, 0)),
             MoveType.ResetStockpile => ((SolitairePileType.OpenStock, 0), (SolitairePileType.Stock, 0)),
-            MoveType.FromWasteToFoundation => ((SolitairePileType.OpenStock, 0), (SolitairePileType.Foundation, move.X)),
+            MoveType.FromWasteToFoundation => (
+                (SolitairePileType.OpenStock, 0),
+                (SolitairePileType.Foundation, move.X)
+            ),
             MoveType.FromWasteToTableau => ((SolitairePileType.OpenStock, 0), (SolitairePileType.Tableau, move.X)),
-            MoveType.FromTableauToFoundation => ((SolitairePileType.Tableau, move.X), (SolitairePileType.Foundation, move.Y)),
+            MoveType.FromTableauToFoundation => (
+                (SolitairePileType.Tableau, move.X),
+                (SolitairePileType.Foundation, move.Y)
+            ),
             _ => ((SolitairePileType.Tableau, move.X), (SolitairePileType.Tableau, move.Y)),
         };
 
@@ -74,7 +83,10 @@ public sealed partial class SolitaireBoardController
             var origin = _hintOrigins[view] = view.Object.Position;
             sequence
                 .Insert(0, view.TweenPosition(HintTarget(move, i), HintFlySeconds).Eased(Ease.InOutQuad))
-                .Insert(HintFlySeconds + HintHoldSeconds, view.TweenPosition(origin, HintReturnSeconds).Eased(Ease.InOutQuad));
+                .Insert(
+                    HintFlySeconds + HintHoldSeconds,
+                    view.TweenPosition(origin, HintReturnSeconds).Eased(Ease.InOutQuad)
+                );
         }
         _idleHintSeq = sequence.AppendInterval(HintRestSeconds).Loop().Link(this);
         IdleHintShown?.Invoke();
@@ -90,10 +102,13 @@ public sealed partial class SolitaireBoardController
     Vector2 HintTarget(Move move, int indexInStack) =>
         Route(move).To switch
         {
-            (SolitairePileType.OpenStock, _) =>
-                OpenStockBase + new Vector2(OpenStockSpacing * Math.Min(Board.Waste.Cards.Count, FannedCards - 1), 0),
+            (SolitairePileType.OpenStock, _) => OpenStockBase
+                + new Vector2(OpenStockSpacing * Math.Min(Board.Waste.Cards.Count, FannedCards - 1), 0),
             (SolitairePileType.Foundation, var index) => GridPos(index, FoundationRow),
-            (SolitairePileType.Tableau, var index) => TableauPos(index, Board.TableauPiles[index].Cards.Count + indexInStack),
+            (SolitairePileType.Tableau, var index) => TableauPos(
+                index,
+                Board.TableauPiles[index].Cards.Count + indexInStack
+            ),
             _ => StockBase,
         };
 

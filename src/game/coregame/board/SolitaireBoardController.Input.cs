@@ -65,7 +65,9 @@ public sealed partial class SolitaireBoardController : IPressHandler, IClickHand
         if (_drag is not { } drag)
             return;
         var target =
-            !pointer.IsCancelled && Object.TryToLocal(pointer.Position, out var point) ? ResolveDropTarget(point) : null;
+            !pointer.IsCancelled && Object.TryToLocal(pointer.Position, out var point)
+                ? ResolveDropTarget(point)
+                : null;
         var isAccepted = Dropped?.Invoke(drag, target) == true;
         ClearDrag();
         Render(animated: true);
@@ -100,9 +102,14 @@ public sealed partial class SolitaireBoardController : IPressHandler, IClickHand
         }
 
         // By where the cards belong: one that is flying past must not catch the drop.
-        if (_views.Values.Where(view => !IsDragged(view) && Covers(view, point)).MaxBy(view => view.PositionInPile) is { } card)
+        if (
+            _views.Values.Where(view => !IsDragged(view) && Covers(view, point)).MaxBy(view => view.PositionInPile) is
+            { } card
+        )
             return TargetAt(card.Pile, card.PileIndex);
-        return _placeholders.Find(slot => Covers(slot, point)) is { } free ? new(free.Pile, free.PileIndex, null) : null;
+        return _placeholders.Find(slot => Covers(slot, point)) is { } free
+            ? new(free.Pile, free.PileIndex, null)
+            : null;
     }
 
     DropTarget TargetAt(SolitairePileType pile, int index) => new(pile, index, TopCardOf(pile, index));

@@ -45,9 +45,15 @@ public sealed partial class SolitaireBoardController
             (SolitairePileType.OpenStock, SolitairePileType.Foundation)
                 when Board.FromWasteToFoundation(index) is var result => (result.Success, result.Completed),
             (SolitairePileType.Tableau, SolitairePileType.Foundation)
-                when Board.FromTableauToFoundation(drag.FromIndex, index) is var result => (result.Success, result.Completed),
+                when Board.FromTableauToFoundation(drag.FromIndex, index) is var result => (
+                result.Success,
+                result.Completed
+            ),
             (SolitairePileType.OpenStock, SolitairePileType.Tableau) => (Board.FromWasteToTableau(index), false),
-            (SolitairePileType.Tableau, SolitairePileType.Tableau) => (Board.FromTableauToTableau(drag.FromIndex, index).Success, false),
+            (SolitairePileType.Tableau, SolitairePileType.Tableau) => (
+                Board.FromTableauToTableau(drag.FromIndex, index).Success,
+                false
+            ),
             _ => (false, false),
         };
         if (success && pile == SolitairePileType.Foundation)
@@ -57,7 +63,10 @@ public sealed partial class SolitaireBoardController
 
     void Refuse(Drag drag, DropTarget target)
     {
-        if (target is { Pile: SolitairePileType.Foundation or SolitairePileType.Tableau, TopCard: { IsFaceUp: true } top })
+        if (
+            target is
+            { Pile: SolitairePileType.Foundation or SolitairePileType.Tableau, TopCard: { IsFaceUp: true } top }
+        )
         {
             InvalidMove?.Invoke();
             AnimateInvalidDrop(top).Forget();

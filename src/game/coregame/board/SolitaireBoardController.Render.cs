@@ -49,7 +49,8 @@ public sealed partial class SolitaireBoardController
                     plan.LogLandings.Add((foundation, activated ? count - 1 : count));
                     last = (SolitairePileType.Tableau, column, foundation);
                     break;
-                case CompletedFoundationPileAction(var foundation) when last is { } move && move.Foundation == foundation:
+                case CompletedFoundationPileAction(var foundation)
+                    when last is { } move && move.Foundation == foundation:
                     (plan.CompletedFoundation, plan.CompletionSource) = (foundation, (move.Pile, move.Index));
                     plan.LogLandings.RemoveAll(landing => landing.Foundation == foundation);
                     break;
@@ -89,7 +90,9 @@ public sealed partial class SolitaireBoardController
             if (hasArrived && card is CategoryCard)
                 _renderPlan.PlacedCategories.Add(view);
             else if (hasArrived)
-                _renderPlan.Landings.Add(new(view, foundation.Cards.IndexOf(card) + 1, total, matched - Math.Max(landed, 0)));
+                _renderPlan.Landings.Add(
+                    new(view, foundation.Cards.IndexOf(card) + 1, total, matched - Math.Max(landed, 0))
+                );
         }
     }
 
@@ -133,7 +136,16 @@ public sealed partial class SolitaireBoardController
         List<SolitaireCardController> full = [.. ExitingFrom(pile, plan.CompletedFoundation), .. run];
 
         foreach (var (position, view) in full.Index())
-            view.Bind(view.Card!, pile, plan.CompletedFoundation, position, view != full[^1], size, size, refresh: false);
+            view.Bind(
+                view.Card!,
+                pile,
+                plan.CompletedFoundation,
+                position,
+                view != full[^1],
+                size,
+                size,
+                refresh: false
+            );
         foreach (var view in run)
         {
             Raise(view);

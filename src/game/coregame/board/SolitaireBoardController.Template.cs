@@ -12,7 +12,10 @@ public sealed partial class SolitaireBoardController
     public SolitaireBoardController()
     {
         // It covers the emblem on the back of the stock's top card.
-        var medallion = new Box(Palette.CardBack.Darker(0.2f), Box.Round) { Rim = (1.8f, Palette.Gold.Face.Lighter(0.25f)) };
+        var medallion = new Box(Palette.CardBack.Darker(0.2f), Box.Round)
+        {
+            Rim = (1.8f, Palette.Gold.Face.Lighter(0.25f)),
+        };
         _openStockCardCounter = new Label(Lettering.Strong(19) with { Color = Color.White }).Fill(4);
         _stockCounter = Ui.Group("StockCounter", _openStockCardCounter).Size(36).Backed(medallion).Hidden();
         _dragLayer = Ui.Group("DragLayer", _badge).Fill().Sorted(DragLayerOrder);

@@ -51,7 +51,11 @@ public sealed partial class SolitaireBoardController
 
         /// <summary>How many cards a foundation collected: 0 for its category card alone, -1 for no move at all.</summary>
         public int LandedWordsOn(int foundation) =>
-            LogLandings.Where(landing => landing.Foundation == foundation).Select(landing => landing.Count).DefaultIfEmpty(-1).Sum();
+            LogLandings
+                .Where(landing => landing.Foundation == foundation)
+                .Select(landing => landing.Count)
+                .DefaultIfEmpty(-1)
+                .Sum();
 
         public bool HasChoreography(bool animated) =>
             RemovedJokers.Count + Exiting.Count > 0

@@ -10,7 +10,12 @@ public sealed record HaloPicture(Color Color, float Radius, float Blur) : Pictur
     public override void Paint(SKCanvas canvas, SKRect bounds)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur);
-        using var paint = new SKPaint { Color = Color, IsAntialias = true, MaskFilter = blur };
+        using var paint = new SKPaint
+        {
+            Color = Color,
+            IsAntialias = true,
+            MaskFilter = blur,
+        };
         canvas.DrawRoundRect(bounds, Radius, Radius, paint);
     }
 }

@@ -58,7 +58,8 @@ public sealed partial class SolitaireCardController
             _jokerCard = Face("Joker", "joker", JokerName(), Kit.Icon("jester-cap", 48)),
             _categoryFront = Face("Category", "gold", Crown(), Category(13, lines: 3, LineWidth, 42).At(0, -3)),
             _categoryRight = Face("CategoryRight", "gold", UpTheRight(Category(11, lines: 1, EdgeLineWidth, 14))),
-            _categoryFrame = Ui.Group("Frame", Ui.Image(EmptyFrame).Fill().Into(out _categoryFrameBorder), count).Fill(),
+            _categoryFrame = Ui.Group("Frame", Ui.Image(EmptyFrame).Fill().Into(out _categoryFrameBorder), count)
+                .Fill(),
             _categoryTop = TitleTab(),
         ];
         _dropShadow = Ui.Image(new HaloPicture(Palette.Shadow, CornerRadius, 1.6f)).Fill(new Edges(0, 0.3f, 0, -1.6f));

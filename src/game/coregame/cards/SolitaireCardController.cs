@@ -102,7 +102,8 @@ public sealed partial class SolitaireCardController : SolitaireBoardItemControll
 
     public string WordLabel() => Card is WordCard word ? Content?.GetWordLabel(word.Key) ?? word.Key : "";
 
-    public string NumberLabel() => ((Card as CategoryCard)?.Size ?? _total) is > 0 and var size ? $"{_matched}/{size}" : "";
+    public string NumberLabel() =>
+        ((Card as CategoryCard)?.Size ?? _total) is > 0 and var size ? $"{_matched}/{size}" : "";
 
     protected override void OnDisable()
     {

@@ -31,7 +31,11 @@ public sealed partial class SolitairePlaceholderCardController
         [
             _stock = Marking("Stock", Hollow, _stockIcon),
             _openStock = Marking("OpenStock", Hollow),
-            _foundation = Marking("Foundation", GoldHollow, Kit.Glyph("crown", 34).Tinted(Palette.Gold.Face.WithAlpha(0.42f))),
+            _foundation = Marking(
+                "Foundation",
+                GoldHollow,
+                Kit.Glyph("crown", 34).Tinted(Palette.Gold.Face.WithAlpha(0.42f))
+            ),
             _tableau = Marking("Tableau", Hollow).Faded(0.7f),
             Marking("ExtraTableau", Hollow, Kit.Glyph("plus", 28).Faded(0.4f)),
             _moves = Plaque(),

@@ -2,8 +2,17 @@ namespace Game.Solitaire;
 
 public sealed partial class JokerButtonController
 {
-    static readonly Box Usable = Kit.Panel with { Radius = 16, Rim = (2.5f, Palette.Gold.Face), Lip = (4, Palette.Gold.Lip) };
-    static readonly Box Unusable = new(Palette.Well, 16) { Rim = (2.5f, Palette.PanelRim), Lip = (4, Palette.PanelEdge) };
+    static readonly Box Usable = Kit.Panel with
+    {
+        Radius = 16,
+        Rim = (2.5f, Palette.Gold.Face),
+        Lip = (4, Palette.Gold.Lip),
+    };
+    static readonly Box Unusable = new(Palette.Well, 16)
+    {
+        Rim = (2.5f, Palette.PanelRim),
+        Lip = (4, Palette.PanelEdge),
+    };
     static readonly Box Tag = Kit.Capsule with { Fill = Palette.Night, Rim = (1.2f, Palette.PanelRim) };
 
     readonly SceneObject _buttonActive;

@@ -12,7 +12,12 @@ public sealed class JokerColumnSelect : Component, IClickHandler
             .Hittable()
             .With(this)
             .Holding(
-                Ui.Column(10, Kit.Illustration("Icons/joker-card", 96), Kit.Text(Lettering.Caption, "joker_pick_column").Width(280), Kit.Icon("arrow-down", 34))
+                Ui.Column(
+                        10,
+                        Kit.Illustration("Icons/joker-card", 96),
+                        Kit.Text(Lettering.Caption, "joker_pick_column").Width(280),
+                        Kit.Icon("arrow-down", 34)
+                    )
                     .Width(300)
                     .CenteredOn(Anchor.Top, y: -190)
                     .With(new ActivationPump())

@@ -1,7 +1,13 @@
 namespace Game.Solitaire;
 
 /// <summary>Slides the parts of the level screen in and out, while the table fades over the home page.</summary>
-public sealed class CoreInOutAnimationProp(SceneObject table, SceneObject header, SceneObject board, SceneObject footer, SceneObject jokerBar)
+public sealed class CoreInOutAnimationProp(
+    SceneObject table,
+    SceneObject header,
+    SceneObject board,
+    SceneObject footer,
+    SceneObject jokerBar
+)
 {
     public const float Duration = 0.45f;
     const float BoardExitSeconds = 0.297f;

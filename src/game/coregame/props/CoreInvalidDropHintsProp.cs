@@ -76,7 +76,10 @@ public sealed class CoreInvalidDropHintsProp
             .Backed(Kit.Tile)
             .Shadowed(Palette.Shadow, drop: 3, blur: 4);
         var animator = bubble.Add(new Animator { ResetsOnDisable = true });
-        animator.State(TransitionInState, 0.3f).Alpha(bubble, (0, 0), (0.4f, 1)).Scale(bubble, (0, 0.7f), (1, 1, Ease.OutBack));
+        animator
+            .State(TransitionInState, 0.3f)
+            .Alpha(bubble, (0, 0), (0.4f, 1))
+            .Scale(bubble, (0, 0.7f), (1, 1, Ease.OutBack));
         animator.State(TransitionOutState, 0.25f).Alpha(bubble, (0, 1), (1, 0)).Scale(bubble, (0, 1), (1, 0.85f));
         return animator;
     }

@@ -31,7 +31,9 @@ public sealed partial class CoreGameController
             return;
         if (overlay is null)
         {
-            this.LogError($"Unlock overlay '{name}' missing from Resources — {kind} unlocked with no overlay and no bonus jokers.");
+            this.LogError(
+                $"Unlock overlay '{name}' missing from Resources — {kind} unlocked with no overlay and no bonus jokers."
+            );
             return;
         }
 
@@ -45,7 +47,9 @@ public sealed partial class CoreGameController
 
         await ShowJokerCardTutorial();
         if (!IsDestroyed)
-            await Presenter.ShowAsync<ForcePressOverlay, bool>(press => press.Target(_joker3Button, _joker3Button.Button));
+            await Presenter.ShowAsync<ForcePressOverlay, bool>(press =>
+                press.Target(_joker3Button, _joker3Button.Button)
+            );
     }
 
     void OnCategoryCompleted()

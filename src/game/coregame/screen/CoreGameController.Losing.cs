@@ -5,9 +5,23 @@ public sealed partial class CoreGameController
 {
     bool _lastGameOverStuck;
 
+    static CorePointOfSaleManager Offers => Dependencies.CorePointOfSaleManager;
+
     public void ClickedBack() => LeaveCoreGame().Forget();
 
-    //POS-METHOD
+    void SetUpPointOfSale() =>
+        Offers.SetUp(
+            Board.Level,
+            Board.Difficulty,
+            OnGameFailed,
+            onGameQuit: () => RecordLoss(FinishResult.Resign),
+            onPlayOn: result => PlayOn(result, PointOfSaleConfig.GetValue(PointOfSale.AddMoreMoves), viaRv: false),
+            onPlayOnRv: result => PlayOn(result, RvPointOfSaleConfig.GetValue(RvPointOfSale.AddMoreMoves), viaRv: true),
+            onLeaveCoreGame: ClickedBack,
+            onRetry: () => Retry().Forget(),
+            Board.InstanceId,
+            Board.ConfigId
+        );
 
     void EvaluateGameState()
     {
@@ -31,7 +45,7 @@ public sealed partial class CoreGameController
     {
         EndGame();
         _lastGameOverStuck = stuck;
-        //POS-OVER
+        Offers.ShowGameOverOverlay(stuck ? GameResult.GameOverStuck : GameResult.GameOverNoMoreMoves);
     }
 
     void PlayOn(GameResult result, int moves, bool viaRv)
@@ -49,7 +63,8 @@ public sealed partial class CoreGameController
         ArmIdleHint();
     }
 
-    void OnGameFailed() => RecordLoss(FinishResult.Fail, _lastGameOverStuck ? FinishFailReason.Stuck : FinishFailReason.Moves);
+    void OnGameFailed() =>
+        RecordLoss(FinishResult.Fail, _lastGameOverStuck ? FinishFailReason.Stuck : FinishFailReason.Moves);
 
     void RecordLoss(FinishResult result, FinishFailReason? reason = null)
     {
@@ -92,7 +107,7 @@ public sealed partial class CoreGameController
         if (_gameEnded)
             return;
         if (await Presenter.ShowAsync<DialogGameSettingsController, bool>() && !_gameEnded)
-            return; //POS-LEAVE
+            Offers.TryLeaveGame();
     }
 
     Task<T> WithoutInput<T>(Task<T> task)

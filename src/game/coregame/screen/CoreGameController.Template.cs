@@ -13,7 +13,8 @@ public sealed partial class CoreGameController
     readonly Label _levelTitle = Kit.Outlined(21, on: Palette.Sea);
     readonly SceneObject _difficultyTag;
     readonly Label _difficultyName = Kit.Outlined(10);
-    readonly ButtonController _gameSettingsButton = Kit.RoundButton(Palette.Sky, "gear", 40).Named("GameSettingsButton");
+    readonly ButtonController _gameSettingsButton = Kit.RoundButton(Palette.Sky, "gear", 40)
+        .Named("GameSettingsButton");
     readonly JokerButtonController _joker1Button = new JokerButtonController("joker-undo").Named("Joker1Button");
     readonly JokerButtonController _joker2Button = new JokerButtonController("joker-hint").Named("Joker2Button");
     readonly JokerButtonController _joker3Button = new JokerButtonController("joker-card").Named("Joker3Button");
@@ -27,7 +28,9 @@ public sealed partial class CoreGameController
 
     public CoreGameController()
     {
-        _difficultyTag = Ui.Row(2, Kit.Icon("skull", 13), _difficultyName).Padded(new Edges(6, 1, 8, 1)).Backed(Kit.Capsule);
+        _difficultyTag = Ui.Row(2, Kit.Icon("skull", 13), _difficultyName)
+            .Padded(new Edges(6, 1, 8, 1))
+            .Backed(Kit.Capsule);
         GameSettingsButtonContainer = Ui.Group("GameSettings", _gameSettingsButton).Size(40);
 
         var table = Ui.Picture("Table/felt").Fill();
@@ -37,14 +40,24 @@ public sealed partial class CoreGameController
 
         // The rail goes on below the safe area, behind the banner.
         var footer = Ui.Picture("Table/rail").CenteredOn(Anchor.Bottom, y: 62).Pivoted(Anchor.Top);
-        var jokerBar = Ui.Row(22, _joker1Button, _joker2Button, _joker3Button).Named("JokerBar").At(Anchor.Bottom, y: 12);
+        var jokerBar = Ui.Row(22, _joker1Button, _joker2Button, _joker3Button)
+            .Named("JokerBar")
+            .At(Anchor.Bottom, y: 12);
         var hints = _invalidDropHints.Root.CenteredOn(Anchor.Bottom, y: FooterHeight + 50);
-        _content = Ui.Group("SafeArea", footer, board, jokerBar, header, hints).Fill().With(new SafeAreaController());
+        _content = Ui.Group("SafeArea", footer, board, jokerBar, header, hints)
+            .Fill()
+            .With(new SafeAreaController())
+            .With(new BannerSpaceProp());
         _inOutAnimation = new CoreInOutAnimationProp(table, header, board, footer, jokerBar);
 
         this.Fill()
             .Hittable()
-            .Holding(table, _content, _jokerColumnSelect.Sorted(LayerOrder).Hidden(), _coffeeBreakOverlay.Sorted(LayerOrder + 1).Hidden())
+            .Holding(
+                table,
+                _content,
+                _jokerColumnSelect.Sorted(LayerOrder).Hidden(),
+                _coffeeBreakOverlay.Sorted(LayerOrder + 1).Hidden()
+            )
             .With(_sound)
             .With(_tracking);
     }
@@ -77,7 +90,8 @@ public sealed partial class CoreGameController
         Ui.Group(
                 "Header",
                 HeaderCoinBadge.CenteredOn(Anchor.TopLeft, Margin, -27).Pivoted(Anchor.Left),
-                Ui.Column(-2, _levelTitle.Named("LevelTitle").Width(112), _difficultyTag).CenteredOn(Anchor.Top, y: -27),
+                Ui.Column(-2, _levelTitle.Named("LevelTitle").Width(112), _difficultyTag)
+                    .CenteredOn(Anchor.Top, y: -27),
                 GameSettingsButtonContainer.CenteredOn(Anchor.TopRight, -Margin, -28).Pivoted(Anchor.Right),
                 StreakContainer.At(Anchor.Bottom, y: 2)
             )
@@ -90,6 +104,8 @@ public sealed partial class CoreGameController
         _levelTitle.SetLocalizedText(new LocalizedString("level_number").With("level", Board.Level));
         _difficultyTag.Active = Board.Difficulty != Difficulty.Normal;
         _difficultyTag.Get<Image>()!.Picture = Palette.Of(Board.Difficulty).Raised(Box.Round, lip: 0);
-        _difficultyName.SetLocalizedText(new LocalizedString(Board.Difficulty == Difficulty.Hard ? "level_hard" : "level_super_hard"));
+        _difficultyName.SetLocalizedText(
+            new LocalizedString(Board.Difficulty == Difficulty.Hard ? "difficulty_hard" : "difficulty_super_hard")
+        );
     }
 }

@@ -35,7 +35,10 @@ public sealed partial class CoreGameController
         if (MoveCoins <= 0 || BoardController.MovesSlot is not { } slot)
             return;
         _content.BlockRaycasts(true);
-        await Task.WhenAll(slot.AnimateMovesToZero(MovesCountdownDuration), StreakContainer.AbsorbCoins(slot.CoinParticles, MoveCoins));
+        await Task.WhenAll(
+            slot.AnimateMovesToZero(MovesCountdownDuration),
+            StreakContainer.AbsorbCoins(slot.CoinParticles, MoveCoins)
+        );
         _content.BlockRaycasts(false);
     }
 
@@ -49,13 +52,7 @@ public sealed partial class CoreGameController
     async Task Celebrate(SuccessScreen screen, bool showAd)
     {
         screen.SetUp(SuccessScreenVariant.CoreGame, Board.Difficulty);
-        Func<Task>[] steps =
-        [
-            screen.AnimateLogoIn,
-            () => Wait.Seconds(SuccessHoldSeconds),
-            _inOutAnimation.AnimateOut,
-            //RATING
-        ];
+        Func<Task>[] steps = [screen.AnimateLogoIn, () => Wait.Seconds(SuccessHoldSeconds), _inOutAnimation.AnimateOut];
         foreach (var step in steps)
         {
             await step();
@@ -63,7 +60,9 @@ public sealed partial class CoreGameController
                 return;
         }
 
-        var ad = showAd ? Dependencies.AdManager.ShowInterstitial(InterstitialTrigger.LevelFinished) : Task.CompletedTask;
+        var ad = showAd
+            ? Dependencies.AdManager.ShowInterstitial(InterstitialTrigger.LevelFinished)
+            : Task.CompletedTask;
         Resolve(true);
         await ad;
         await screen.AnimateRewardsIn();

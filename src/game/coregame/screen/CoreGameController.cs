@@ -68,7 +68,7 @@ public sealed partial class CoreGameController : PresentableController<bool>
         _lowMoves.Refresh(Board.MovesLeft);
         StreakContainer.SetUp(Game.CardStreak);
         Saves.Track(Game);
-        //POS-SETUP
+        SetUpPointOfSale();
     }
 
     async Task Enter(Task unlockOverlay)
@@ -89,7 +89,9 @@ public sealed partial class CoreGameController : PresentableController<bool>
         var isWanted =
             !_gameEnded
             && Dependencies.AbTestManager.IsUserInTestAndVariant(AbTest.Names.FtuxTutorial, AbTest.Variant.Treatment);
-        BoardController.SetIdleHint(isWanted ? IdleHintDelays.LastOrDefault(delay => delay.Level == Levels.Level)?.IdleSeconds : null);
+        BoardController.SetIdleHint(
+            isWanted ? IdleHintDelays.LastOrDefault(delay => delay.Level == Levels.Level)?.IdleSeconds : null
+        );
     }
 
     void OnMoveApplied()

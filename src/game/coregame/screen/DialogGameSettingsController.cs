@@ -18,7 +18,11 @@ public sealed class DialogGameSettingsController : DialogController<bool>
                     )
                 ),
                 Kit.PrimaryButton("continue").Named("ContinueButton").Into(out var continueButton),
-                Kit.Button(Palette.Hard, Kit.Glyph("exit", 20, Palette.Hard), Kit.Outlined(18, "game_settings_quit", Palette.Hard))
+                Kit.Button(
+                        Palette.Hard,
+                        Kit.Glyph("exit", 20, Palette.Hard),
+                        Kit.Outlined(18, "game_settings_quit", Palette.Hard)
+                    )
                     .Height(48)
                     .Named("QuitButton")
                     .Into(out var quitButton)
@@ -36,8 +40,18 @@ public sealed class DialogGameSettingsController : DialogController<bool>
     static SceneObject Toggle(SettingsToggleController.Setting setting, string glyph, string key)
     {
         const float size = 54;
-        var slash = Ui.Image(new Box(Palette.Hard.Face, Box.Round) { Rim = (1.5f, Color.White) }).Size(46, 7).Turned(45).At(0, 2);
-        var toggle = new ButtonToggleController(Kit.RoundFace(Palette.Go, glyph, size), Kit.RoundFace(Palette.Stone, glyph, size).Holding(slash));
-        return Ui.Column(4, toggle.Size(size).Named($"{setting}Toggle").With(new SettingsToggleController(setting)), Kit.Text(Lettering.Strong(13), key).Width(76));
+        var slash = Ui.Image(new Box(Palette.Hard.Face, Box.Round) { Rim = (1.5f, Color.White) })
+            .Size(46, 7)
+            .Turned(45)
+            .At(0, 2);
+        var toggle = new ButtonToggleController(
+            Kit.RoundFace(Palette.Go, glyph, size),
+            Kit.RoundFace(Palette.Stone, glyph, size).Holding(slash)
+        );
+        return Ui.Column(
+            4,
+            toggle.Size(size).Named($"{setting}Toggle").With(new SettingsToggleController(setting)),
+            Kit.Text(Lettering.Strong(13), key).Width(76)
+        );
     }
 }

@@ -9,7 +9,9 @@ public sealed class StreakCardController : Component
 
     public StreakCardController()
     {
-        var fill = Ui.Group("Fill", Kit.Glyph("star", 12).At(0, 1)).Fill().Backed(Palette.Gold.Raised(radius: 4, lip: 1.5f));
+        var fill = Ui.Group("Fill", Kit.Glyph("star", 12).At(0, 1))
+            .Fill()
+            .Backed(Palette.Gold.Raised(radius: 4, lip: 1.5f));
         var body = Ui.Group("Body", fill).Size(19, 24).Backed(Empty);
         var sparks = Effects.Sparks(count: 4, reach: 14);
         this.Named("StreakCard").FlexWidth().Height(24).Holding(body, sparks).With(_animator);

@@ -4,7 +4,10 @@ public sealed partial class StreakContainerController
 {
     const string PouchInState = "CoinPouchIn";
 
-    static readonly Box Track = new(Palette.Night.WithAlpha(0.42f), Box.Round) { Rim = (1.2f, Color.White.WithAlpha(0.16f)) };
+    static readonly Box Track = new(Palette.Night.WithAlpha(0.42f), Box.Round)
+    {
+        Rim = (1.2f, Color.White.WithAlpha(0.16f)),
+    };
 
     readonly SceneObject _background;
     readonly SceneObject _slots;
@@ -15,7 +18,12 @@ public sealed partial class StreakContainerController
 
     public StreakContainerController()
     {
-        var bag = Ui.Group("Bag", Kit.Icon("pouch", 36).Into(out var shut), Kit.Icon("pouch-open", 36).Hidden().Into(out var open)).Size(36);
+        var bag = Ui.Group(
+                "Bag",
+                Kit.Icon("pouch", 36).Into(out var shut),
+                Kit.Icon("pouch-open", 36).Hidden().Into(out var open)
+            )
+            .Size(36);
         var (target, amount) = (new CurrencyTarget(bag), new CurrencyLabelController(Kit.Outlined(16)));
         _coinPouchController = new SettableCurrencyController(amount, target);
         var pouch = Ui.Group(

@@ -46,7 +46,11 @@ public sealed partial class CoreGameTrackingController : Component
     }
 
     void TakeSnapshot(Board board) =>
-        (_givenMoves, _cardsTotal, _categoriesTotal) = (board.InitialAvailableMoves, CountAllCards(board), CountRemainingCategories(board));
+        (_givenMoves, _cardsTotal, _categoriesTotal) = (
+            board.InitialAvailableMoves,
+            CountAllCards(board),
+            CountRemainingCategories(board)
+        );
 
     static IEnumerable<ICard> UnsortedCards(Board board) =>
         board.TableauPiles.Append(board.Stockpile).Append(board.Waste).SelectMany(pile => pile.Cards);

@@ -1,3 +1,5 @@
+using Game.Solitaire;
+
 namespace Game;
 
 /// <summary>Shows the banner while a level is the top screen, and hides it under anything else.</summary>
@@ -25,7 +27,7 @@ public sealed class BannerAdCoordinator
     public void Refresh()
     {
         var version = ++_stateVersion;
-        if (_presenter.TopOverlay?.ID == "CoreGameController" && BannersActive)
+        if (_presenter.TopOverlay is CoreGameController && BannersActive)
             ShowDelayed(version).Forget();
         else
             Hide();

@@ -55,7 +55,9 @@ public sealed partial class MainScreenController
         }
 
         Dependencies.MusicManager.FadeInOverlay();
-        var isWon = false;
+        var isWon = await Presenter.Show<CoreGameController, bool>(screen =>
+            (screen.Game, screen.ContinuedFromSave) = (game, resumed is not null)
+        );
         Dependencies.MusicManager.FadeOutOverlay();
         await SetRoomsMode(false);
         return (game.Board, isWon);
