@@ -29,13 +29,9 @@ public sealed partial class TestGame
     public void Choose(ShopProduct product) => Tap(ScrollTo($"ShopContent/{product}/BuyButton"));
 
     /// <summary>Says yes on the store's sheet, and waits for the store's answer.</summary>
-    public void ConfirmPurchase()
-    {
-        Tap($"{nameof(PurchaseSheet)}/BuyButton");
-        WaitUntil(() => !IsShown<Loader>());
-    }
+    public void ConfirmPurchase() => AnswerPurchaseSheet("BuyButton");
 
-    public void CancelPurchase() => Tap($"{nameof(PurchaseSheet)}/CancelButton");
+    public void CancelPurchase() => AnswerPurchaseSheet("CancelButton");
 
     /// <summary>Buys in the topmost shop, up to the screen that thanks the player.</summary>
     public void Buy(ShopProduct product)
@@ -57,5 +53,11 @@ public sealed partial class TestGame
         Tap(ScrollTo("DailyCoins/WatchButton"));
         WatchRewardedVideo();
         CollectShopReward();
+    }
+
+    void AnswerPurchaseSheet(string button)
+    {
+        Tap($"{nameof(PurchaseSheet)}/{button}");
+        WaitUntil(() => !IsShown<Loader>());
     }
 }

@@ -8,15 +8,8 @@ public sealed partial class ShopDialog : DialogController<ShopDialogResult>
     PointOfSale? _pointOfSale;
 
     /// <summary>The coin wallet's <see cref="ShopDialogOpener"/>.</summary>
-    public static async Task Open(int coinsNeeded, PointOfSale pointOfSale)
-    {
-        var result = await Dependencies.Presenter.Show<ShopDialog, ShopDialogResult>(dialog =>
-            dialog.SetUp(coinsNeeded, pointOfSale)
-        );
-        // A purchase closes the dialog just before the success screen pays it, and the opener is about to count its coins.
-        if (result == ShopDialogResult.Purchase)
-            await Wait.NextFrame();
-    }
+    public static Task Open(int coinsNeeded, PointOfSale pointOfSale) =>
+        Dependencies.Presenter.Show<ShopDialog, ShopDialogResult>(dialog => dialog.SetUp(coinsNeeded, pointOfSale));
 
     public void SetUp(int coinsNeeded, PointOfSale pointOfSale)
     {

@@ -60,7 +60,11 @@ public sealed class CoinsManager
     {
         var (price, balance) = (PointOfSaleConfig.GetPrice(pointOfSale), _coins.Value);
         if (balance < price)
+        {
             await ShowShopDialog(price - balance, pointOfSale);
+            // A purchase closes the shop a moment before the success screen pays it.
+            await Wait.NextFrame();
+        }
         if (!HasEnoughCoins(price))
             return false;
         Spend(price, pointOfSale, reportedBalance: balance);

@@ -1,0 +1,263 @@
+using Game;
+using Platform;
+using static Game.ShopProduct;
+
+namespace Scenarios;
+
+public sealed class ShopScenarios
+{
+    const int OfferLevel = 16;
+    const int MinutesInThirtyDays = 43_200;
+
+    /// <summary>Coins, minutes of endless lives, each of the three jokers, and minutes without ads.</summary>
+    public static readonly TheoryData<ShopProduct, int, int, int, int> Products = new()
+    {
+        { WelcomeOffer, 1000, 60, 1, 0 },
+        { CoinPack0, 1000, 0, 0, 0 },
+        { CoinPack1, 5000, 0, 0, 0 },
+        { CoinPack2, 10_000, 0, 0, 0 },
+        { CoinPack3, 25_000, 0, 0, 0 },
+        { CoinPack4, 50_000, 0, 0, 0 },
+        { CoinPack5, 100_000, 0, 0, 0 },
+        { Bundle0, 5000, 240, 4, 0 },
+        { Bundle1, 22_000, 720, 9, 0 },
+        { Bundle2, 80_000, 2160, 15, 0 },
+        { TimeLimitedOffer0, 4000, 240, 2, 0 },
+        { TimeLimitedOffer1, 2000, 120, 4, 0 },
+        { TimeLimitedOffer2, 6000, 120, 7, 0 },
+        { NoAds, 0, 0, 0, int.MaxValue },
+        { NoAds30Days, 0, 0, 0, MinutesInThirtyDays },
+    };
+
+    [Theory, MemberData(nameof(Products))]
+    public void A_product_grants_exactly_its_contents(ShopProduct product, int coins, int lives, int jokers, int noAds)
+    {
+        using var game = LaunchOffering(product);
+        var expected = Holdings.Of(game).Plus(coins, lives, jokers, noAds);
+
+        game.OpenShop();
+        game.Buy(product);
+        if (noAds > 0)
+            game.Tap("RemoveAdsSuccessDialog/ContinueButton");
+        else
+            game.CollectShopReward();
+
+        Assert.Equal(expected, Holdings.Of(game));
+        Assert.Equal(noAds == 0, game.CanTap(game.Home.CoinBadge));
+        game.Restart(crash: true);
+        game.Wait(1);
+        Assert.Equal(expected, Holdings.Of(game));
+    }
+
+    [Theory, MemberData(nameof(Products))]
+    public void A_product_paid_for_just_before_the_game_ends_arrives_once_at_the_next_start(
+        ShopProduct product,
+        int coins,
+        int lives,
+        int jokers,
+        int noAds
+    )
+    {
+        using var game = LaunchOffering(product);
+        var expected = Holdings.Of(game).Plus(coins, lives, jokers, noAds);
+
+        game.OpenShop();
+        game.Choose(product);
+        game.Tap("PurchaseSheet/BuyButton");
+        Assert.False(game.IsShown<SuccessScreen>());
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart(crash: true);
+            game.Wait(1);
+            Assert.Equal(expected, Holdings.Of(game));
+        }
+        Assert.Equal(product != WelcomeOffer, game.IsShown("ShopContent/WelcomeOffer"));
+    }
+
+    [Fact]
+    public void A_game_that_ends_as_the_success_screen_opens_has_paid_once()
+    {
+        using var game = LaunchOffering(Bundle0);
+        var expected = Holdings.Of(game).Plus(coins: 5000, lives: 240, jokers: 4);
+        game.OpenShop();
+        game.Choose(Bundle0);
+        game.Tap("PurchaseSheet/BuyButton");
+        game.WaitUntil(game.IsShown<SuccessScreen>);
+
+        game.Restart(crash: true);
+        game.Wait(1);
+
+        Assert.Equal(expected, Holdings.Of(game));
+    }
+
+    [Fact]
+    public void The_cards_show_their_contents_and_get_their_prices_when_the_store_answers()
+    {
+        using var game = TestGame.Prepare(level: 2);
+        game.Start(waitForLoading: false);
+        game.Sandbox.IsReachable = false;
+        game.WaitForLoading();
+        game.OpenShop();
+        Assert.Equal(["Welcome Pack", Thousands(1), "1h", "x1", "x1", "x1"], game.Texts("WelcomeOffer"));
+        Assert.False(game.IsShown("RemoveAdsCard"));
+
+        game.Sandbox.IsReachable = true;
+        game.Wait(10);
+
+        Assert.Equal(
+            ["Captain's Chest", "Best value", Thousands(80), "36h", "x15", "x15", "x15", "$89.99"],
+            game.Texts("Bundle2")
+        );
+        Assert.Equal([Thousands(5), "$7.99"], game.Texts("CoinPack1"));
+
+        game.Buy(WelcomeOffer);
+        Assert.Empty(game.Texts("SpecialOffers"));
+    }
+
+    [Fact]
+    public void A_cancelled_declined_or_deferred_purchase_changes_nothing_and_leaves_the_shop_usable()
+    {
+        using var game = LaunchOffering(WelcomeOffer);
+        var before = Holdings.Of(game);
+        game.OpenShop();
+
+        game.Choose(WelcomeOffer);
+        game.CancelPurchase();
+        game.Sandbox.Payment = SandboxPayment.Declined;
+        game.Buy(NoAds);
+        game.ExpectError("PaymentDeclined");
+        game.Sandbox.Payment = SandboxPayment.Deferred;
+        game.Buy(CoinPack1);
+        Assert.Equal(before, Holdings.Of(game));
+        Assert.Same(game.Main, Dependencies.Presenter.TopOverlay);
+
+        game.Sandbox.Payment = SandboxPayment.Approved;
+        game.Buy(WelcomeOffer);
+        game.CollectShopReward();
+        Assert.Equal(before.Plus(coins: 1000, lives: 60, jokers: 1), Holdings.Of(game));
+    }
+
+    [Theory]
+    [InlineData("ShopTab", "CoinPack1/BuyButton")]
+    [InlineData("ShopTab", "Bundle0/BuyButton")]
+    [InlineData("ShopTab", "NoAds30Days/BuyButton")]
+    [InlineData("OfferButton", "ShopOfferDialog/BuyButton")]
+    [InlineData("HomeTab", "RemoveAdsButton")]
+    public void A_double_click_buys_once(string way, string button)
+    {
+        using var game = TestGame.Launch(OfferLevel);
+        game.Tap(way);
+        game.Wait(1);
+        if (way == "ShopTab")
+            game.ScrollTo(button);
+
+        game.DoubleTap(button);
+        game.DoubleTap("PurchaseSheet/BuyButton");
+        game.Wait(3);
+
+        Assert.False(game.IsShown<PurchaseSheet>());
+        Assert.Single(game.Log, entry => entry.Message.Contains("Initiating purchase"));
+        Assert.Single(game.Log, entry => entry.Message.Contains("Purchase confirmation succeed"));
+    }
+
+    [Fact]
+    public void A_visit_reports_what_came_into_view_and_the_next_visit_starts_afresh()
+    {
+        using var game = TestGame.Launch(level: 14);
+        Dependencies.AdManager.SetNoAds(minutes: 60);
+        game.OpenShop();
+        game.ScrollTo("RemoveAdsCard");
+        game.ScrollTo("WelcomeOffer");
+        game.Tap("HomeTab");
+        Dependencies.LevelManager.SetLevel(OfferLevel);
+        game.Wait(1);
+        game.OpenShop();
+        game.Tap("HomeTab");
+
+        string[] keys =
+        [
+            "scrolled_to_bottom",
+            "tablorn_starter_pack_0",
+            "tablorn_coins_5",
+            "tablorn_no_ads_lifetime",
+            "tablorn_no_ads_30d",
+        ];
+        var visits = game.Tracked("shop_left");
+        Assert.Equal([true, true, true, true, false], keys.Select(key => (bool)visits[0][key]));
+        Assert.Equal([false, true, false, false, false], keys.Select(key => (bool)visits[1][key]));
+        Assert.True((bool)visits[1]["tablorn_limited_offer_0"]);
+    }
+
+    [Fact]
+    public void A_player_short_of_coins_for_lives_buys_some_and_then_the_lives()
+    {
+        using var game = TestGame.Launch(level: 7, coins: 100);
+        Dependencies.HeartsManager.ConsumeHeart();
+        game.Tap(game.Home.HeartBadge);
+        game.Tap("HeartsReplenishDialog/BuyButton");
+        game.Wait(2.5);
+        game.DoubleTap("ShopDialog/CloseButton");
+        Assert.Equal((100, 4), (game.Coins, game.Lives));
+
+        game.Tap("HeartsReplenishDialog/BuyButton");
+        game.Wait(1);
+        game.Buy(CoinPack0);
+        Assert.False(game.IsShown<ShopDialog>());
+        game.CollectShopReward();
+        game.Tap("HeartsReplenishDialog/BuyButton");
+
+        Assert.Equal((200, 5), (game.Coins, game.Lives));
+        var visits = game.Tracked("shop_dialog_resolved");
+        Assert.Equal(["dismissed", "purchase"], visits.Select(visit => (string?)visit["shop_dialog_result"]));
+        Assert.All(visits, visit => Assert.Equal("refill_hearts", (string?)visit["point_of_sale"]));
+        Assert.False((bool)visits[0]["scrolled_to_bottom"]);
+        Assert.InRange((int)visits[0]["duration"], 2500, 2550);
+        Assert.Equal("shop_dialog", (string?)game.Tracked("coins_gained")[^1]["source"]);
+    }
+
+    static TestGame LaunchOffering(ShopProduct product)
+    {
+        var day = product switch
+        {
+            TimeLimitedOffer1 => 15,
+            TimeLimitedOffer2 => 19,
+            _ => 22,
+        };
+        return TestGame.Launch(
+            OfferLevel,
+            arrange: game => game.Time.UtcNow = new(2026, 12, day, 12, 0, 0, TimeSpan.Zero)
+        );
+    }
+
+    static string Thousands(int count) => $"{count}<space=0.15em>000";
+
+    /// <summary>All that a product could change. Times are rounded up to minutes, which a scenario never lasts.</summary>
+    sealed record Holdings(int Coins, int Stars, int LivesMinutes, (int, int, int) Jokers, int NoAdsMinutes)
+    {
+        public static Holdings Of(TestGame game)
+        {
+            var noAdsSeconds =
+                ((long?)game.ReadStore("game")["no-ads-until"] ?? 0) - game.Time.UtcNow.ToUnixTimeSeconds();
+            return new(
+                game.Coins,
+                game.Stars,
+                Minutes(Dependencies.HeartsManager.HeartsSignal.Peek.TimeToInfiniteExpiration().TotalSeconds),
+                (Count(JokerKind.Joker1), Count(JokerKind.Joker2), Count(JokerKind.Joker3)),
+                Dependencies.AdManager.IsNoAdsPermanentActive() ? int.MaxValue : Minutes(noAdsSeconds)
+            );
+
+            static int Count(JokerKind kind) => Dependencies.JokerManager.GetAvailableConsumableJokers(kind);
+            static int Minutes(double seconds) => (int)Math.Ceiling(Math.Max(seconds, 0) / 60);
+        }
+
+        public Holdings Plus(int coins, int lives, int jokers, int noAds = 0) =>
+            new(
+                Coins + coins,
+                Stars,
+                LivesMinutes + lives,
+                (Jokers.Item1 + jokers, Jokers.Item2 + jokers, Jokers.Item3 + jokers),
+                NoAdsMinutes + noAds
+            );
+    }
+}
