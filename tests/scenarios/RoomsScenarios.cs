@@ -8,6 +8,45 @@ public sealed class RoomsScenarios
     static readonly RoomsProgress OneTaskLeft = new(0, 0, StepId: 2, CompletedMask: 0b011);
 
     [Fact]
+    public void After_level_1_the_player_is_led_to_buy_the_first_task()
+    {
+        using var game = TestGame.Launch(level: 1);
+        game.StartLevel();
+        game.WinLevel();
+        game.ReadStory();
+
+        game.WaitFor<ForcePressOverlay>();
+        Assert.False(game.CanTap(game.Home.StartButton));
+        game.Tap("RoomsButton");
+        game.Wait(1);
+        Assert.False(game.CanTap(game.TaskButton(1)) || game.CanTap(game.Find("DialogRooms/CloseButton")));
+        game.Tap(game.TaskButton(0));
+        game.Wait(5);
+
+        Assert.Equal(0, game.Stars);
+        Assert.Same(game.Rooms.CurrentRoom.Tasks.First(), Assert.Single(game.ShownRoom.Tasks));
+        game.OpenRoomsDialog();
+        game.Wait(1);
+        Assert.False(game.IsShown<ForcePressOverlay>());
+    }
+
+    [Fact]
+    public void The_first_time_finger_passes_over_a_task_that_is_done_already()
+    {
+        using var game = TestGame.Launch(level: 1, arrange: game => game.StoreRooms(new(0, 0, 0, CompletedMask: 1)));
+        game.StartLevel();
+        game.WinLevel();
+        game.ReadStory();
+        game.WaitFor<ForcePressOverlay>();
+        game.OpenRoomsDialog();
+        game.Wait(1);
+
+        game.Tap(game.TaskButton(1));
+
+        Assert.Equal(2, game.Rooms.CompletedTaskCount);
+    }
+
+    [Fact]
     public void The_whole_catalogue_is_bought_through_every_room_change()
     {
         using var game = TestGame.Launch(level: 2, coins: 0, stars: 200);

@@ -4,11 +4,13 @@ using Game;
 
 namespace Lab;
 
-/// <summary>A room from its last purchases to the move into the next, with the story and the episodes page.</summary>
+/// <summary>The first purchase; then a room's last ones, the move into the next room and the episodes page.</summary>
 sealed class DecoratingPage : GalleryPage
 {
     public override void Shoot(Studio studio)
     {
+        using (var game = studio.Launch(level: 1))
+            BuyFirstTask(studio, game);
         using (var game = studio.Launch(level: 2, stars: 4, arrange: game => game.StoreRooms(new(0, 0, 2, 0b010))))
             FinishRoom(studio, game);
 
@@ -16,6 +18,18 @@ sealed class DecoratingPage : GalleryPage
         done.OpenRoomsDialog(done.Home.StarBadge.Object.Name);
         studio.Snap(done, "all-done");
         CheckEveryText(studio, done);
+    }
+
+    static void BuyFirstTask(Studio studio, TestGame game)
+    {
+        game.StartLevel();
+        game.WinLevel();
+        game.ReadStory();
+        game.Wait(1.5);
+        studio.Snap(game, "first-press");
+        game.OpenRoomsDialog();
+        game.Wait(0.6);
+        studio.Snap(game, "first-task");
     }
 
     static void FinishRoom(Studio studio, TestGame game)
