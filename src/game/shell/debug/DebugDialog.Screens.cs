@@ -16,11 +16,25 @@ public sealed partial class DebugDialog
 
     static void FillGame(DebugTab tab)
     {
-        tab.Header("Unlock Overlays");
+        var pointOfSale = Dependencies.CorePointOfSaleManager;
+        tab.Button("Core PoS Flow", () => pointOfSale.ShowGameOverOverlay(GameResult.GameOverNoMoreMoves))
+            .Button("Quit Flow", pointOfSale.TryLeaveGame)
+            .Header("Overlays")
+            .Button("Out of Moves", () => ShowGameOver(GameResult.GameOverNoMoreMoves))
+            .Button("Stuck", () => ShowGameOver(GameResult.GameOverStuck))
+            .Header("Unlock Overlays");
         foreach (var (number, kind) in Jokers)
             tab.Button($"Joker {number} Unlock", () => ShowUnlockOverlay($"UnlockOverlay{kind}"));
         tab.Button("Card Streak Unlock", () => Show<SolitaireStreakTutorialOverlay, bool>())
             .Button("Reset Unlocks", Dependencies.UnlockManager.ResetUnlocks)
+            .Header("Quit / Play On")
+            .Button("Quit (Hearts)", () => ShowQuitOrPlayOn(QuitOrPlayOnDialogMode.Quit))
+            .Button("Play On (Hearts)", () => ShowQuitOrPlayOn(QuitOrPlayOnDialogMode.PlayOn))
+            .Header("Hearts Dialogs")
+            .Button("Replenish", () => Show<HeartsReplenishDialog, HeartsReplenishDialogResult>())
+            .Button("Try Again (Normal)", () => ShowTryAgain(Difficulty.Normal))
+            .Button("Try Again (Hard)", () => ShowTryAgain(Difficulty.Hard))
+            .Button("Try Again (Super Hard)", () => ShowTryAgain(Difficulty.SuperHard))
             .Header("App Rating")
             .Button("Show App Rating", () => AppRatingManager.ShowGameRatingDialog().Forget())
             .Button("Reset App Rating", Dependencies.AppRatingManager.Reset)
@@ -30,7 +44,11 @@ public sealed partial class DebugDialog
     }
 
     static void FillShop(DebugTab tab) =>
-        tab.Header("Remove Ads")
+        tab.Button("Shop", () => Show<ShopDialog, ShopDialogResult>())
+            .Header("Remove Ads")
+            .Button("Remove Ads Dialog", () => Show<RemoveAdsDialog, RemoveAdsDialogResult>())
+            .Button("Remove Ads Success", () => ShowAdsRemoved(ShopProduct.NoAds))
+            .Button("Remove Ads 30d Success", () => ShowAdsRemoved(ShopProduct.NoAds30Days))
             .Button("Reset No-Ads Purchases", Dependencies.AdManager.ResetNoAds)
             .Header("Offers")
             .Button("Reset Welcome Offer", Dependencies.ShopManager.ResetWelcomeOfferAvailable)
@@ -53,6 +71,9 @@ public sealed partial class DebugDialog
                 () =>
                     $"Level {Dependencies.LevelManager.GetMinCollectionEventLevel()} ({(IsEventUnlocked() ? "unlocked" : "locked")})"
             )
+            .Button("Info Dialog", () => Show<CollectionInfoDialog, CollectionInfoDialogResult>(), IsEventUnlocked)
+            .Button("Tutorial", () => Show<CollectionTutorialOverlay, bool>(), IsEventUnlocked)
+            .Button("Rewards Overlay", () => Show<CollectionOverlay, bool>(), IsEventUnlocked)
             .Button(
                 "Reset Collection Event",
                 () => Dependencies.CollectionEventManager.ResetEventFromDebugDialog(DebugManager.Level)
@@ -61,6 +82,18 @@ public sealed partial class DebugDialog
     static void Show<TScreen, TResult>(Action<TScreen>? config = null)
         where TScreen : PresentableController<TResult> =>
         Dependencies.Presenter.Show<TScreen, TResult>(config).Forget();
+
+    static void ShowGameOver(GameResult result) =>
+        Show<GameOverOverlay, GameOverOverlayResult>(overlay => overlay.SetUp(result));
+
+    static void ShowQuitOrPlayOn(QuitOrPlayOnDialogMode mode) =>
+        Show<QuitOrPlayOnHeartsDialog, QuitOrPlayOnDialogResult>(dialog => dialog.SetMode(mode));
+
+    static void ShowTryAgain(Difficulty difficulty) =>
+        Show<HeartsTryAgainDialog, HeartsTryAgainDialogResult>(dialog => dialog.SetUp(DebugManager.Level, difficulty));
+
+    static void ShowAdsRemoved(ShopProduct product) =>
+        Show<RemoveAdsSuccessDialog, RemoveAdsSuccessDialogResult>(dialog => dialog.SetUp(product));
 
     static void ShowUnlockOverlay(string name)
     {
