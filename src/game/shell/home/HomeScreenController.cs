@@ -26,7 +26,9 @@ public sealed partial class HomeScreenController : Component, IAppLogger
         if (IsDestroyed)
             return;
         ConfigStartButtonForCurrentLevel(animated: true).Forget();
-        TryShowFeatureDialog();
+        // The event's payout takes seconds, in which the player may have left for the next level or the room.
+        if (Object.GetInParents<MainScreenController>() is not { IsRoomsMode: true })
+            TryShowFeatureDialog();
     }
 
     /// <summary>Without a life it offers some, and answers false whatever comes of that.</summary>
