@@ -12,6 +12,21 @@ public sealed partial class TestGame
             Dependencies.HeartsManager.ConsumeHeart();
     }
 
+    /// <summary>Turns down the offer after a lost board, and then the warning about the life.</summary>
+    public void GiveUp()
+    {
+        Tap($"{nameof(GameOverOverlay)}/CloseButton");
+        Tap($"{nameof(QuitOrPlayOnHeartsDialog)}/CloseButton");
+    }
+
+    /// <summary>Asks to quit in the level's settings. The warning about the life comes up.</summary>
+    public void AskToLeave()
+    {
+        Tap("GameSettingsButton");
+        Tap("DialogGameSettings/QuitButton");
+        WaitFor<QuitOrPlayOnHeartsDialog>();
+    }
+
     /// <summary>Opens the gates that keep the boosters out of play, until the next start.</summary>
     public void OpenBoosterGates(int winStreak = 0)
     {

@@ -37,7 +37,28 @@ public sealed class BoosterScenarios
         game.Tap("StartButton");
         game.Tap("Booster0");
         game.Tap("PlayButton");
+        game.StartLevel();
         Assert.True(Boosters.IsChosen(0));
+    }
+
+    [Fact]
+    public void Giving_up_warns_of_the_gift_and_asks_for_boosters_in_place_of_another_try()
+    {
+        using var game = OpenSelection(winStreak: 1);
+        game.Tap("PlayButton");
+        game.StartLevel();
+        game.LeaveLives(1);
+
+        game.RunOutOfMoves();
+        game.GiveUp();
+        Assert.Contains("You will lose your booster gift!", game.Texts(game.WaitFor<QuitOrPlayOnCombinedDialog>()));
+        game.Tap("QuitOrPlayOnCombinedDialog/CloseButton");
+        Assert.Equal(["Try again"], game.Texts("BoosterSelectionDialog/PlayButton"));
+        game.Tap("PlayButton");
+        game.Tap("HeartsReplenishDialog/BuyButton");
+
+        game.WaitUntil(() => game.Board.MovesLeft > 0);
+        Assert.Equal("booster_try_again", (string?)game.Tracked("hearts_refilled").Single()["trigger"]);
     }
 
     [Fact]

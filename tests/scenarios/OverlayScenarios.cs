@@ -3,7 +3,7 @@ using Game;
 
 namespace Scenarios;
 
-/// <summary>The overlays that reward and teach, each shown over the home page.</summary>
+/// <summary>The overlays that reward and teach.</summary>
 public sealed class OverlayScenarios
 {
     static Presenter Presenter => Dependencies.Presenter;
@@ -30,6 +30,30 @@ public sealed class OverlayScenarios
         game.Step();
         Assert.Equal((2234, 3), (game.Home.CoinBadge.Amount, game.Home.StarBadge.Amount));
         Assert.Equal(7, rewards.GetPendingRewards()?.Rewards.Coins);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.6)]
+    [InlineData(2.7)]
+    [InlineData(3.1)]
+    [InlineData(3.6)]
+    public void A_win_is_paid_and_ends_at_home_whenever_its_celebration_is_tapped_away(double seconds)
+    {
+        using var game = TestGame.Launch(level: 2);
+        game.StartLevel();
+        game.PlayToWin();
+        game.WaitFor<SuccessScreen>();
+        var coins = game.Coins;
+
+        game.Wait(seconds);
+        game.Tap("BackgroundButton");
+        game.SeeWinThrough();
+        game.Wait(1);
+
+        Assert.True(coins > 1000);
+        Assert.Equal((coins, coins, 1), (game.Coins, game.Home.CoinBadge.Amount, game.Home.StarBadge.Amount));
+        Assert.Equal(3, game.StartLevel().Board.Level);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ sealed class GameOverPage : GalleryPage
     public override void Shoot(Studio studio)
     {
         using var game = studio.Launch(level: 13, arrange: game => game.StoreEvent(CollectionEventType.A));
+        game.StartLevel();
         Dependencies.CollectionEventManager.AddPendingProgress(4, game.Event.Variant);
 
         GameOver("out-of-moves", NoMoves);

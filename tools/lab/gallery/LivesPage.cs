@@ -18,12 +18,16 @@ sealed class LivesPage : GalleryPage
         studio.SnapAfter(game, 0.2, "restored");
         game.Wait(2);
 
-        foreach (var difficulty in Enum.GetValues<Difficulty>())
-            TryAgain($"try-again-{difficulty}", difficulty);
-        Dependencies.HeartsManager.AddInfiniteHearts(95);
-        TryAgain("try-again-infinite", Difficulty.Normal);
+        Dependencies.HeartsManager.AddInfiniteHearts(minutes: 95);
         game.Tap("HeartBadge");
         studio.SnapAfter(game, 1, "infinite");
+        game.Tap("CloseButton");
+
+        game.StartLevel();
+        TryAgain("try-again-infinite", Difficulty.Normal);
+        game.Skip(TimeSpan.FromHours(2));
+        foreach (var difficulty in Enum.GetValues<Difficulty>())
+            TryAgain($"try-again-{difficulty}", difficulty);
 
         void TryAgain(string name, Difficulty difficulty) =>
             studio.SnapDialog<HeartsTryAgainDialog, HeartsTryAgainDialogResult>(

@@ -16,9 +16,18 @@ sealed class SuccessPage : GalleryPage
 
     public override void Shoot(Studio studio)
     {
-        using var game = studio.Launch(level: 7, stars: 3);
-        foreach (var difficulty in Enum.GetValues<Difficulty>())
-            ShootWin(studio, game, difficulty);
+        using var game = studio.Launch(level: 2, stars: 3);
+        game.StartLevel();
+        game.PlayToWin();
+        game.WaitFor<SuccessScreen>();
+        studio.SnapAfter(game, 0.8, "burst");
+        studio.SnapAfter(game, 1.3, "win");
+        studio.SnapAfter(game, 1.9, "rewards");
+        studio.SnapAfter(game, 0.8, "flight");
+        game.SeeWinThrough();
+
+        ShootTitle(studio, game, Difficulty.Hard);
+        ShootTitle(studio, game, Difficulty.SuperHard);
         foreach (var (variant, rewards) in Others)
         {
             Dependencies.RewardsManager.AddPendingRewards(rewards, CoinsGainedSource.Shop);
@@ -29,24 +38,15 @@ sealed class SuccessPage : GalleryPage
         }
     }
 
-    static void ShootWin(Studio studio, TestGame game, Difficulty difficulty)
-    {
-        Dependencies.RewardsManager.AddPendingRewards(new(Coins: 27, Stars: 1), CoinsGainedSource.LevelCompleted);
-        var closed = Dependencies.Presenter.Show<SuccessScreen, bool>(shown =>
-            shown.SetUp(SuccessScreenVariant.CoreGame, difficulty)
+    static void ShootTitle(Studio studio, TestGame game, Difficulty difficulty) =>
+        studio.SnapDialog<SuccessScreen, bool>(
+            game,
+            $"{difficulty}",
+            screen =>
+            {
+                screen.SetUp(SuccessScreenVariant.CoreGame, difficulty);
+                screen.AnimateLogoIn().Forget();
+            },
+            seconds: 2.2
         );
-        var screen = game.WaitFor<SuccessScreen>();
-        var isInDetail = difficulty == Difficulty.Normal;
-        game.Await(screen.AnimateLogoIn());
-        if (isInDetail)
-            studio.SnapAfter(game, 0.1, "burst");
-        studio.SnapAfter(game, 1.3, $"{difficulty}");
-        game.Await(screen.AnimateRewardsIn());
-        if (isInDetail)
-        {
-            studio.Snap(game, "rewards");
-            studio.SnapAfter(game, 0.95, "flight");
-        }
-        game.Await(closed);
-    }
 }

@@ -10,10 +10,6 @@ sealed class TutorialsPage : GalleryPage
     public override void Shoot(Studio studio)
     {
         using var game = studio.Launch(level: 7);
-        foreach (var kind in Enum.GetValues<JokerKind>())
-            ShootUnlock(studio, game, kind);
-        studio.SnapDialog<SolitaireJokerCardTutorialOverlay, bool>(game, "joker-card", seconds: 2.8);
-        studio.SnapDialog<SolitaireStreakTutorialOverlay, bool>(game, "streak", seconds: 2.3);
         studio.SnapDialog<ForcePressOverlay, bool>(
             game,
             "force-press",
@@ -25,6 +21,12 @@ sealed class TutorialsPage : GalleryPage
             "spotlight",
             overlay => overlay.Elevate(game.Home.CoinBadge).Elevate(game.Home.HeartBadge)
         );
+
+        game.StartLevel();
+        foreach (var kind in Enum.GetValues<JokerKind>())
+            ShootUnlock(studio, game, kind);
+        studio.SnapDialog<SolitaireJokerCardTutorialOverlay, bool>(game, "joker-card", seconds: 2.8);
+        studio.SnapDialog<SolitaireStreakTutorialOverlay, bool>(game, "streak", seconds: 2.3);
     }
 
     static void ShootUnlock(Studio studio, TestGame game, JokerKind kind)

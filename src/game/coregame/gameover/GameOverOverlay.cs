@@ -37,6 +37,15 @@ public sealed class GameOverOverlay : DialogController<GameOverOverlayResult>
             PlayOnOffer.PriceFor(result),
             PlayOnOffer.JokerCount
         );
+        if (rv)
+            SetUpCloseButtonPosition();
+    }
+
+    /// <summary>Lays the close button over the level's settings button.</summary>
+    public void SetUpCloseButtonPosition()
+    {
+        if (Dependencies.Presenter.TryGetOverlay<CoreGameController>(out var core))
+            _activeCard?.CloseButtonContainer.MatchRect(core.GameSettingsButtonContainer);
     }
 
     public void PlayOn() => Resolve(GameOverOverlayResult.PlayOn);
@@ -50,6 +59,7 @@ public sealed class GameOverOverlay : DialogController<GameOverOverlayResult>
     protected override void OnStart()
     {
         Dependencies.AudioManager.Play(Sounds.GameOver);
+        _coinRow.MatchCoreGameScreenPosition();
         base.OnStart();
     }
 }

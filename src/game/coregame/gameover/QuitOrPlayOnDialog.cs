@@ -51,6 +51,7 @@ public abstract class QuitOrPlayOnDialog : DialogController<QuitOrPlayOnDialogRe
 
     void ShowOffer(GameResult result)
     {
+        _coinRow.MatchCoreGameScreenPosition();
         var offer = result == GameResult.GameOverStuck ? _stuckGroup : _noMovesGroup;
         offer.Wire(PlayOn, PlayOnRv, PlayOnJoker);
         offer.Configure(

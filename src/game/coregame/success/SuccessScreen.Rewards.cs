@@ -1,3 +1,5 @@
+using Game.Solitaire;
+
 namespace Game;
 
 // Paying the reward, and flying it to the counters on the screens below.
@@ -25,7 +27,12 @@ public sealed partial class SuccessScreen
         }
         if (_variant is not (SuccessScreenVariant.Purchase or SuccessScreenVariant.RewardReceived))
             return;
-        _onJokerAttracted = null;
+        if (presenter.TryGetOverlay<CoreGameController>(out var core))
+        {
+            (_currencyCoins, _onJokerAttracted) = (core.HeaderCoinBadge, core.ConfigureJoker);
+            foreach (var kind in Enum.GetValues<JokerKind>())
+                _jokerAttractors[kind] = core.JokerButton(kind).Attractor;
+        }
         if (presenter.TryGetOverlay<ShopDialog>(out var shop))
             _currencyCoins = shop.HeaderCoinsController;
     }

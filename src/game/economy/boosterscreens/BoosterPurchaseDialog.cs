@@ -28,6 +28,8 @@ public sealed class BoosterPurchaseDialog : DialogController<BoosterPurchaseDial
 
     public void SetUp(int boosterIndex, BoosterSelectionDialogMode mode)
     {
+        if (mode == BoosterSelectionDialogMode.Retry)
+            _coinRow.MatchCoreGameScreenPosition();
         _boosterIndex = boosterIndex;
         var look = BoosterLook.Of(Dependencies.BoostersManager.GetTypeByIndex(boosterIndex));
         _title.SetLocalizedText(new(look.TitleKey));

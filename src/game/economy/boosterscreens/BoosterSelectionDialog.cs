@@ -18,6 +18,8 @@ public sealed partial class BoosterSelectionDialog : DialogController<BoosterSel
         _mode = mode;
         Boosters.ResetSelection();
         _coinRow.SetActive(IsRetry);
+        if (IsRetry)
+            _coinRow.MatchCoreGameScreenPosition();
         SetUpStreak();
         SetUpBoosters(level);
         SetUpLevel(level, difficulty);

@@ -1,3 +1,5 @@
+using Game.Solitaire;
+
 namespace Game;
 
 /// <summary>A dialog's own coin counter, laid exactly over that of the screen below so that they seem to be one.</summary>
@@ -18,6 +20,12 @@ public sealed class CurrencyCoinOverlapController : Component
     {
         if (Dependencies.Presenter.TryGetOverlay<MainScreenController>(out var main))
             Overlap(main.HomeScreenController.CoinBadge);
+    }
+
+    public void MatchCoreGameScreenPosition()
+    {
+        if (Dependencies.Presenter.TryGetOverlay<CoreGameController>(out var core))
+            Overlap(core.HeaderCoinBadge);
     }
 
     public void OverlapCoinBadge()

@@ -74,7 +74,10 @@ public sealed partial class HeartsReplenishDialog : DialogController<HeartsReple
     protected override void OnStart()
     {
         _videoButton.Object.Active = Dependencies.AdManager.IsRewardedVideoEnabled();
-        _coinRow.MatchHomeScreenPosition();
+        if (_tracking?.Trigger == HeartsReplenishDialogTrigger.TryAgain)
+            _coinRow.MatchCoreGameScreenPosition();
+        else
+            _coinRow.MatchHomeScreenPosition();
         _price.Text = $"{PointOfSaleConfig.GetPrice(PointOfSale.RefillHearts)}";
         _buyButton.SetHandler(ReplenishAll);
         _videoButton.SetHandler(() => ReplenishOne().Forget());

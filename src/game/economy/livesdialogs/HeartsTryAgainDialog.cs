@@ -42,6 +42,7 @@ public sealed class HeartsTryAgainDialog : DialogController<HeartsTryAgainDialog
 
     protected override void OnStart()
     {
+        _coinRow.MatchCoreGameScreenPosition();
         _tryAgainButton.SetHandler(TryAgain);
         _closeButton.SetHandler(Close);
         base.OnStart();

@@ -1,0 +1,106 @@
+using Game;
+using Game.Solitaire;
+
+namespace Scenarios;
+
+/// <summary>A lost board, and the ways to go on with it.</summary>
+public sealed class PlayOnScenarios
+{
+    [Theory]
+    [InlineData(false, "PlayOnButton", 1100)]
+    [InlineData(false, "VideoButton", 2000)]
+    [InlineData(true, "PlayOnButton", 1100)]
+    [InlineData(true, "VideoButton", 2000)]
+    public void Out_of_moves_a_double_click_buys_ten_more_once(bool atTheWarning, string button, int coinsLeft)
+    {
+        using var game = InLevel(coins: 2000);
+        game.RunOutOfMoves();
+        if (atTheWarning)
+            game.Tap("GameOverOverlay/CloseButton");
+
+        Pay(game, button);
+
+        Assert.Equal((10, coinsLeft, 5), (game.Board.MovesLeft, game.Coins, game.Lives));
+        var seen = game.Tracked("core_pos_seen")[^1];
+        Assert.Equal((atTheWarning ? 2 : 1, "no_moves_left"), ((int)seen["sequence_nr"], (string?)seen["reason"]));
+        game.Play(moves: 2);
+        game.CheckTable();
+    }
+
+    [Theory]
+    [InlineData("PlayOnButton", 0, 1300, 0)]
+    [InlineData("VideoButton", 2, 2000, 2)]
+    [InlineData("JokerButton", 2, 2000, 1)]
+    public void Stuck_the_player_gets_a_joker_card_to_place(string button, int owned, int coinsLeft, int ownedAfter)
+    {
+        using var game = InLevel(coins: 2000);
+        Dependencies.JokerManager.AddJokers(JokerKind.Joker3, owned);
+        game.GetStuck();
+        Assert.Equal((owned == 0, owned > 0), (game.IsShown("PlayOnButton"), game.IsShown("JokerButton")));
+
+        game.Tap(button);
+        if (button == "VideoButton")
+            game.WatchRewardedVideo();
+        game.ChooseJokerColumn(1);
+
+        Assert.IsType<JokerCard>(game.Board.TableauPiles[1].Top);
+        Assert.Equal((coinsLeft, ownedAfter, 5), (game.Coins, PlayOnOffer.JokerCount, game.Lives));
+        Assert.False(game.IsShown<GameOverOverlay>());
+    }
+
+    [Fact]
+    public void A_video_that_is_closed_early_or_cannot_be_shown_brings_the_same_offer_back()
+    {
+        using var game = InLevel();
+        game.RunOutOfMoves();
+
+        game.Tap("GameOverOverlay/VideoButton");
+        game.CloseAd();
+        game.Tap("GameOverOverlay/CloseButton");
+        game.Outages.AdsFailToDisplay = true;
+        game.Wait(2);
+        game.Tap("QuitOrPlayOnHeartsDialog/VideoButton");
+        game.Wait(2);
+        Assert.Equal((0, 1000, 5), (game.Board.MovesLeft, game.Coins, game.Lives));
+
+        game.Tap("QuitOrPlayOnHeartsDialog/PlayOnButton");
+        Assert.Equal(10, game.Board.MovesLeft);
+        Assert.Equal([1, 1, 2, 2], game.Tracked("core_pos_seen").Select(seen => (int)seen["sequence_nr"]));
+    }
+
+    [Fact]
+    public void Short_of_coins_the_offer_comes_back_after_the_shop_with_or_without_a_purchase()
+    {
+        using var game = InLevel(coins: 500);
+        game.RunOutOfMoves();
+
+        game.Tap("PlayOnButton");
+        game.Tap("ShopDialog/CloseButton");
+        game.Tap("PlayOnButton");
+        game.WaitFor<ShopDialog>();
+        game.Buy(ShopProduct.Bundle0);
+        game.CollectShopReward();
+        var offer = game.WaitFor<GameOverOverlay>();
+        var coins = game.Coins;
+        Assert.Equal((0, coins), (game.Board.MovesLeft, offer.Object.GetInChildren<CurrencyCoinController>()!.Amount));
+        Assert.Equal(PlayOnOffer.JokerCount, game.Core.JokerButton(JokerKind.Joker3).FreeUsages.Peek);
+
+        game.Tap("PlayOnButton");
+        Assert.Equal((10, coins - 900), (game.Board.MovesLeft, game.Coins));
+    }
+
+    static TestGame InLevel(int coins = 1000)
+    {
+        var game = TestGame.Launch(level: 10, coins);
+        game.StartLevel();
+        return game;
+    }
+
+    static void Pay(TestGame game, string button)
+    {
+        game.DoubleTap(button);
+        if (button == "VideoButton")
+            game.WatchRewardedVideo();
+        game.Wait(1);
+    }
+}
