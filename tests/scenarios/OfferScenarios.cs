@@ -3,7 +3,7 @@ using Platform;
 
 namespace Scenarios;
 
-/// <summary>What the calendar and the player's level put on offer: daily videos, the weekly offer, and ad removal.</summary>
+/// <summary>What the calendar and the level put on offer: daily videos, the weekly offer and ad removal.</summary>
 public sealed class OfferScenarios
 {
     const int OfferLevel = 16;

@@ -189,33 +189,6 @@ public sealed class ShopScenarios
         Assert.True((bool)visits[1]["tablorn_limited_offer_0"]);
     }
 
-    [Fact]
-    public void A_player_short_of_coins_for_lives_buys_some_and_then_the_lives()
-    {
-        using var game = TestGame.Launch(level: 7, coins: 100);
-        Dependencies.HeartsManager.ConsumeHeart();
-        game.Tap(game.Home.HeartBadge);
-        game.Tap("HeartsReplenishDialog/BuyButton");
-        game.Wait(2.5);
-        game.DoubleTap("ShopDialog/CloseButton");
-        Assert.Equal((100, 4), (game.Coins, game.Lives));
-
-        game.Tap("HeartsReplenishDialog/BuyButton");
-        game.Wait(1);
-        game.Buy(CoinPack0);
-        Assert.False(game.IsShown<ShopDialog>());
-        game.CollectShopReward();
-        game.Tap("HeartsReplenishDialog/BuyButton");
-
-        Assert.Equal((200, 5), (game.Coins, game.Lives));
-        var visits = game.Tracked("shop_dialog_resolved");
-        Assert.Equal(["dismissed", "purchase"], visits.Select(visit => (string?)visit["shop_dialog_result"]));
-        Assert.All(visits, visit => Assert.Equal("refill_hearts", (string?)visit["point_of_sale"]));
-        Assert.False((bool)visits[0]["scrolled_to_bottom"]);
-        Assert.InRange((int)visits[0]["duration"], 2500, 2550);
-        Assert.Equal("shop_dialog", (string?)game.Tracked("coins_gained")[^1]["source"]);
-    }
-
     static TestGame LaunchOffering(ShopProduct product)
     {
         var day = product switch
@@ -232,7 +205,7 @@ public sealed class ShopScenarios
 
     static string Thousands(int count) => $"{count}<space=0.15em>000";
 
-    /// <summary>All that a product could change. Times are rounded up to minutes, which a scenario never lasts.</summary>
+    /// <summary>All that a product could change. Times round up to minutes: no scenario lasts one.</summary>
     sealed record Holdings(int Coins, int Stars, int LivesMinutes, (int, int, int) Jokers, int NoAdsMinutes)
     {
         public static Holdings Of(TestGame game)

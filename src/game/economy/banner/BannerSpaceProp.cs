@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Has the safe area on its object leave room for the banner, whether or not one is showing just now.</summary>
+/// <summary>Has the safe area on its object leave room for the banner, even while that is hidden.</summary>
 public sealed class BannerSpaceProp : Component
 {
     public void Apply()

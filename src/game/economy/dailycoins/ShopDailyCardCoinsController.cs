@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The shop's card that pays coins for a video, and counts down to midnight once today's are used up.</summary>
+/// <summary>The shop's card that pays coins for a video, and counts down to midnight after the day's last.</summary>
 public sealed partial class ShopDailyCardCoinsController : Component
 {
     const float LockedAlpha = 0.6f;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Presents the weekly offer and sells it. It stays with the offer it opened on, even once that has run out.</summary>
+/// <summary>Presents the weekly offer and sells it. It keeps that offer, even once its time has run out.</summary>
 public sealed partial class ShopOfferDialog : DialogController<ShopOfferDialogResult>
 {
     LimitedOffer? _offer;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Buys an ad removal. Unlike other products it is granted on the spot, and thanked for in a small dialog.</summary>
+/// <summary>Buys an ad removal, which unlike other products is granted on the spot, and says thanks.</summary>
 public class RemoveAdsPurchaseController : Component, IAppLogger
 {
     /// <summary>True when the product was bought and the thanks have been closed.</summary>

@@ -6,6 +6,9 @@ static class ShopKit
     public const float CardWidth = 336;
     public const float Gap = 10;
     public const float HeaderHeight = 38;
+    public const string WallPicture = "Shop/wall";
+    public const string AwningPicture = "Shop/awning";
+    public const string BoardPicture = "Shop/board";
 
     const float SignHeight = 56;
 
@@ -19,13 +22,13 @@ static class ShopKit
         Lip = (4, Palette.Gold.Lip),
     };
 
-    public static SceneObject Wall() => Ui.Picture("Shop/wall").Fill();
+    public static SceneObject Wall() => Ui.Picture(WallPicture).Fill();
 
     /// <summary>The awning, and over it the board with the shop's name and the player's coins.</summary>
     public static SceneObject Front(CurrencyCoinController coins, params ReadOnlySpan<SceneObject> onBoard) =>
         Ui.Group(
                 "Front",
-                Ui.Picture("Shop/awning").At(Anchor.Top, y: -40),
+                Ui.Picture(AwningPicture).At(Anchor.Top, y: -40),
                 Ui.Group(
                         "Board",
                         Kit.Outlined(26, "shop_title", Palette.Gold).Size(110, 40).At(0, 2),
@@ -34,7 +37,7 @@ static class ShopKit
                     .Holding(onBoard)
                     .Size(Screen.Width, SignHeight)
                     .At(Anchor.Top)
-                    .Backed(Resources.Picture("Shop/board"))
+                    .Backed(Resources.Picture(BoardPicture))
             )
             .Size(Screen.Width, 100)
             .At(Anchor.Top)

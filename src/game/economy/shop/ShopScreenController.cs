@@ -6,6 +6,8 @@ public sealed class ShopScreenController : Component
     // A little less than the tab bar, so that no cut edge shows beside its round corners.
     const float UnderTabBar = 70;
 
+    static readonly string[] Backdrops = [ShopKit.WallPicture, ShopKit.AwningPicture, ShopKit.BoardPicture];
+
     readonly ScrollView _scrollRect = ShopKit.Shelves(ShopContext.Shop, bottomMargin: UnderTabBar);
     readonly ShopVisibilityTracker _visibilityTracker = new();
 
@@ -28,4 +30,14 @@ public sealed class ShopScreenController : Component
 
     /// <summary>Whether each product has been in view, by its store id.</summary>
     public Dictionary<string, bool> GetSeenProducts() => _visibilityTracker.GetSeenDictionary();
+
+    // While the page is still out of view, so that sliding to it is smooth.
+    protected override void OnStart()
+    {
+        foreach (var picture in Backdrops.Select(Resources.Picture))
+        {
+            Warmup.Keep(picture);
+            Warmup.BakeAsync(picture, picture.Size).Forget();
+        }
+    }
 }

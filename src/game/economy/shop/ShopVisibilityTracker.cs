@@ -11,12 +11,10 @@ public sealed class ShopVisibilityTracker : Component
 
     /// <summary>Each product with the card that sells it, while that card exists.</summary>
     IEnumerable<(Component Card, ShopProduct Product)> Listings =>
-        _items
-            .Where(card => card.Product is not null)
-            .Select(card => (Card: (Component)card, Product: card.Product!.Value))
-            .Concat(_removeAdsItems.Select(card => ((Component)card, ShopProduct.NoAds)))
-            .Concat(_removeAdsItems.Select(card => ((Component)card, ShopProduct.NoAds30Days)))
-            .Where(listing => !listing.Item1.IsDestroyed);
+        from card in _items.Concat<Component>(_removeAdsItems)
+        where !card.IsDestroyed
+        from product in ProductsOf(card)
+        select (card, product);
 
     /// <summary>Starts a new visit. What is in view now counts as seen.</summary>
     public void ResetState()
@@ -47,6 +45,14 @@ public sealed class ShopVisibilityTracker : Component
     protected override void OnStart() => Wait.NextFrame().Then(Scan).Forget();
 
     protected override void OnDestroy() => _scrollRect?.Scrolled -= MarkSeen;
+
+    static ShopProduct[] ProductsOf(Component card) =>
+        card switch
+        {
+            ShopPurchaseController { Product: { } product } => [product],
+            ShopRemoveAdsCardController => [ShopProduct.NoAds, ShopProduct.NoAds30Days],
+            _ => [],
+        };
 
     static bool IsOnOffer(ShopProduct product) =>
         product != ShopProduct.NoAds30Days || !Dependencies.AdManager.IsNoAds30DaysActive();
