@@ -110,9 +110,12 @@ public sealed partial class TestGame
         SeeWinThrough();
     }
 
-    /// <summary>Waits for the end of a won level, closing its ad.</summary>
+    /// <summary>Waits for the end of a won level, closing its rating prompt and its ad.</summary>
     public void SeeWinThrough()
     {
+        WaitUntil(() => !IsShown<CoreGameController>() || IsShown<AppRatingController>());
+        if (IsShown<AppRatingController>())
+            Tap(Find<AppRatingController>().Object.Find("CloseButton")!);
         WaitUntil(() => !IsShown<CoreGameController>());
         Step();
         if (IsShown<AdView>())

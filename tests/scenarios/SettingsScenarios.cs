@@ -109,6 +109,25 @@ public sealed class SettingsScenarios
     }
 
     [Fact]
+    public void Winning_a_rating_level_asks_before_the_level_ends()
+    {
+        using var game = TestGame.Launch(level: 8);
+        game.StartLevel();
+        game.PlayToWin();
+
+        var prompt = game.WaitFor<AppRatingController>();
+        game.Tap("Star3");
+        game.WaitUntil(() => prompt.IsDestroyed);
+        game.SeeWinThrough();
+
+        Assert.Equal(
+            "app_rated number_of_shows=1 level=8 rating=3 source=auto_prompt",
+            $"{Assert.Single(game.Tracked("app_rated"))}"
+        );
+        Assert.Equal(9, game.Level);
+    }
+
+    [Fact]
     public void A_prompt_that_is_closed_is_counted_and_comes_again()
     {
         using var game = TestGame.Launch();

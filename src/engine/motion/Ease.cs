@@ -40,7 +40,7 @@ public static class Easing
         };
     }
 
-    /// <summary>Swings about the end and dies away. The amplitude is at least 1; the period is a share of the time.</summary>
+    /// <summary>Swings about the end. The amplitude is at least 1; the period is a share of the time.</summary>
     public static float OutElastic(float time, float amplitude, float period) =>
         time is <= 0 or >= 1
             ? Math.Clamp(time, 0, 1)

@@ -52,7 +52,13 @@ public sealed partial class CoreGameController
     async Task Celebrate(SuccessScreen screen, bool showAd)
     {
         screen.SetUp(SuccessScreenVariant.CoreGame, Board.Difficulty);
-        Func<Task>[] steps = [screen.AnimateLogoIn, () => Wait.Seconds(SuccessHoldSeconds), _inOutAnimation.AnimateOut];
+        Func<Task>[] steps =
+        [
+            screen.AnimateLogoIn,
+            () => Wait.Seconds(SuccessHoldSeconds),
+            _inOutAnimation.AnimateOut,
+            () => Dependencies.AppRatingManager.ShowIfNeeded(Board.Level),
+        ];
         foreach (var step in steps)
         {
             await step();

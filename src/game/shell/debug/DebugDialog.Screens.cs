@@ -66,11 +66,7 @@ public sealed partial class DebugDialog
     }
 
     static void FillEvents(DebugTab tab) =>
-        tab.Label(
-                "Unlocks at",
-                () =>
-                    $"Level {Dependencies.LevelManager.GetMinCollectionEventLevel()} ({(IsEventUnlocked() ? "unlocked" : "locked")})"
-            )
+        tab.Label("Unlocks at", UnlockState)
             .Button("Info Dialog", () => Show<CollectionInfoDialog, CollectionInfoDialogResult>(), IsEventUnlocked)
             .Button("Tutorial", () => Show<CollectionTutorialOverlay, bool>(), IsEventUnlocked)
             .Button("Rewards Overlay", () => Show<CollectionOverlay, bool>(), IsEventUnlocked)
@@ -78,6 +74,12 @@ public sealed partial class DebugDialog
                 "Reset Collection Event",
                 () => Dependencies.CollectionEventManager.ResetEventFromDebugDialog(DebugManager.Level)
             );
+
+    static string UnlockState()
+    {
+        var level = Dependencies.LevelManager.GetMinCollectionEventLevel();
+        return $"Level {level} ({(IsEventUnlocked() ? "unlocked" : "locked")})";
+    }
 
     static void Show<TScreen, TResult>(Action<TScreen>? config = null)
         where TScreen : PresentableController<TResult> =>

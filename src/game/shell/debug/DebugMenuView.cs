@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Shows a debug menu as a bar of tabs over a scrolling page. Values are read anew after every action.</summary>
+/// <summary>Shows a debug menu as a bar of tabs over a scrolling page. Every action refreshes the page.</summary>
 public sealed partial class DebugMenuView : Component
 {
     readonly List<SceneObject> _pages = [];

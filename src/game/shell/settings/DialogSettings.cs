@@ -10,9 +10,8 @@ public sealed partial class DialogSettings : DialogController<bool>
     {
         if (SupportAddress is null)
             return;
-        var device = Dependencies.DeviceInfos;
-        var subject =
-            $"Tablorn {device.AppVersion} {device.Model} {device.Os} {device.OsVersion} {Dependencies.Tracker.HashedUserId}";
+        var (device, userId) = (Dependencies.DeviceInfos, Dependencies.Tracker.HashedUserId);
+        var subject = $"Tablorn {device.AppVersion} {device.Model} {device.Os} {device.OsVersion} {userId}";
         App.Current.Host.OpenUrl($"mailto:{SupportAddress}?subject={EscapeURL(subject)}");
     }
 
