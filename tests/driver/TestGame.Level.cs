@@ -8,9 +8,27 @@ namespace Driver;
 // Playing a level: every move is a real drag or tap.
 public sealed partial class TestGame
 {
-    public CoreGameController Core => Find<CoreGameController>();
+    public CoreGameController Core =>
+        Dependencies.Presenter.TryGetOverlay<CoreGameController>(out var core) ? core : Find<CoreGameController>();
     public SolitaireBoardController BoardView => Core.BoardController;
     public Board Board => Core.Board;
+
+    /// <summary>A game in the middle of a level, on a board in the shorthand of <see cref="Boards"/>.</summary>
+    public static TestGame Resume(
+        string position,
+        int level = 1,
+        int moves = 50,
+        CardStreak? streak = null,
+        Action<TestGame>? arrange = null
+    )
+    {
+        var game = Prepare(level);
+        game.StoreLevel(Boards.Parse(position, moves), streak);
+        arrange?.Invoke(game);
+        game.Start();
+        game.StartLevel();
+        return game;
+    }
 
     /// <summary>The running game as it would be saved: piles, moves and streak.</summary>
     public string BoardState() => JsonConvert.SerializeObject(GameSaveConverter.ToDto(Core.Game));
@@ -27,7 +45,8 @@ public sealed partial class TestGame
     /// <param name="readIntroductions">Tap through what introduces a new feature, using the joker card if told to.</param>
     public CoreGameController StartLevel(bool readIntroductions = true)
     {
-        if (!IsShown<CoreGameController>() && !Main.IsRoomsMode)
+        WaitUntil(() => IsShown<CoreGameController>() || !Main.IsRoomsMode);
+        if (!IsShown<CoreGameController>())
             Tap("StartButton");
         var core = WaitFor<CoreGameController>();
         Wait(CoreInOutAnimationProp.Duration + 0.1);
@@ -68,16 +87,13 @@ public sealed partial class TestGame
             return;
         }
 
-        // The card is caught wherever it is, as soon as nothing flies over it.
+        // The card is caught wherever it is, as soon as it has left the stock and nothing flies over it.
         var (from, to) = SolitaireBoardController.Route(move);
         var card = BoardView
             .Views.Values.Where(view => view.IsIn(from.Pile, from.Index))
             .MaxBy(view => view.PositionInPile)!;
-        WaitUntil(
-            () => SitOutCoffeeBreak() && CanTap(card) && HitFinder.TopmostAt(card.Object.WorldPosition) == card.Object,
-            5,
-            "the card to be within reach"
-        );
+        WaitUntil(() => IsWithinReach(card.Object) || IsShown("CoffeeBreak"), 5, "the card to be within reach");
+        SitOutCoffeeBreak();
         Drag(card.Object.WorldPosition, PointOn(to.Pile, to.Index), steps: 3);
     }
 
@@ -159,6 +175,14 @@ public sealed partial class TestGame
                 .ElementAt(index);
     }
 
+    /// <summary>Leaves through the pause dialog and its warning, up to the offer of another try.</summary>
+    public void QuitLevel()
+    {
+        Tap("GameSettingsButton");
+        Tap("DialogGameSettings/QuitButton");
+        Tap($"{nameof(QuitOrPlayOnHeartsDialog)}/QuitButton");
+    }
+
     /// <summary>Waits for the choice of a column for the joker card, and takes that one or the first that will do.</summary>
     public void ChooseJokerColumn(int? column = null)
     {
@@ -172,14 +196,17 @@ public sealed partial class TestGame
         );
     }
 
-    bool SitOutCoffeeBreak()
+    bool IsWithinReach(SceneObject card) =>
+        HitFinder.TopmostAt(card.WorldPosition) == card
+        && !BoardView.Slots[0].Object.WorldBounds.Contains(card.WorldPosition);
+
+    void SitOutCoffeeBreak()
     {
         if (!IsShown("CoffeeBreak"))
-            return true;
+            return;
         WaitUntil(() => IsShown<AdView>() || !IsShown("CoffeeBreak"));
         if (IsShown<AdView>())
             CloseAd();
         WaitUntil(() => !IsShown("CoffeeBreak"));
-        return true;
     }
 }

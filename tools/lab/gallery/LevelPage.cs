@@ -27,8 +27,9 @@ sealed class LevelPage : GalleryPage
         game.Wait(0.5);
         studio.Snap(game, "drop-hint");
 
+        game.Wait(3);
         game.PlayToWin();
-        game.Wait(0.62);
+        game.Wait(0.95);
         studio.Snap(game, "moves-to-coins");
     }
 
@@ -39,7 +40,7 @@ sealed class LevelPage : GalleryPage
         game.ReadIntroductions();
         game.Wait(1);
         game.Play(moves: 14);
-        game.Wait(2);
+        game.Wait(5);
         studio.Snap(game, "four-columns");
 
         game.Tap("GameSettingsButton");
@@ -65,7 +66,7 @@ sealed class LevelPage : GalleryPage
         using var game = studio.Launch(level: 155, coins: 12480);
         game.StartLevel();
         game.Play(moves: 30);
-        game.Wait(3);
+        game.Wait(12);
         while (game.BoardView.NextHint?.Type is not (MoveType.DrawFromStockpile or MoveType.ResetStockpile))
             game.PlayMove();
         game.Board.AddMoves(8 - game.Board.MovesLeft);

@@ -17,7 +17,7 @@ public sealed partial class SolitaireBoardController : IPressHandler, IClickHand
 
     void IPressHandler.OnPress(PointerEvent pointer)
     {
-        var card = pointer.Pressed?.GetInParents<SolitaireCardController>();
+        var card = PressedItem(pointer) as SolitaireCardController;
 
         // Now, and not when the drag begins: by then both the pointer and a card in flight have moved on.
         if (card is not null)
@@ -32,9 +32,7 @@ public sealed partial class SolitaireBoardController : IPressHandler, IClickHand
         if (IsDragging || Vector2.Distance(pointer.Position, pointer.PressPosition) > TapSlop)
             return;
 
-        // The card that was just drawn is still over the stock, and must not swallow the next tap.
-        var isOnStock = _stockSlot is not null && Covers(_stockSlot, Object.ToLocal(pointer.PressPosition));
-        if ((isOnStock ? _stockSlot : pointer.Pressed?.GetInParents<SolitaireBoardItemController>()) is { } item)
+        if (PressedItem(pointer) is { } item)
             Tapped?.Invoke(item);
     }
 
@@ -42,7 +40,7 @@ public sealed partial class SolitaireBoardController : IPressHandler, IClickHand
     {
         if (
             !IsDragging
-            && pointer.Pressed?.GetInParents<SolitaireCardController>() is { } card
+            && PressedItem(pointer) is SolitaireCardController card
             && _views.ContainsValue(card)
             && CanDrag?.Invoke(card) != false
             && Object.TryToLocal(pointer.Position, out _)
@@ -91,6 +89,12 @@ public sealed partial class SolitaireBoardController : IPressHandler, IClickHand
         (CanDrag, Dropped, Tapped) = (MayPickUp, ApplyDrop, HandleTap);
         DragLayout = (_, fromLead, _) => new DragPose(new Vector2(0, -HeldCardSpacing * fromLead));
     }
+
+    // The card that was just drawn is still over the stock, and must not swallow the next tap.
+    SolitaireBoardItemController? PressedItem(PointerEvent pointer) =>
+        _stockSlot is not null && Covers(_stockSlot, Object.ToLocal(pointer.PressPosition))
+            ? _stockSlot
+            : pointer.Pressed?.GetInParents<SolitaireBoardItemController>();
 
     DropTarget? ResolveDropTarget(Vector2 point)
     {

@@ -54,7 +54,7 @@ public sealed partial class SolitaireCardController
         _flipping = false;
     }
 
-    void DeclareStates(SceneObject lift, SceneObject glow, SceneObject count, SceneObject seal)
+    void DeclareStates(SceneObject lift, SceneObject glow, SceneObject count, SceneObject gilding, SceneObject seal)
     {
         var (card, token) = (_cardWrapper, _collectionEventController.Object);
 
@@ -68,6 +68,7 @@ public sealed partial class SolitaireCardController
             .State("CategoryCompleted", 0.65f)
             .Scale(card, (0, 1), (0.3f, 1.16f, Ease.OutBack), (0.68f, 1.16f), (1, 0.1f, Ease.InBack))
             .Rotate(card, (0, 0), (0.2f, -5), (0.42f, 4), (0.66f, 0), (1, -24, Ease.InQuad))
+            .Alpha(gilding, (0, 0), (0.2f, 1))
             .Scale(seal, (0.08f, 0), (0.42f, 1, Ease.OutBack))
             .Alpha(glow, (0, 0), (0.2f, 1))
             .Call(0, () => Dependencies.AudioManager.Play(Sounds.CategoryComplete));

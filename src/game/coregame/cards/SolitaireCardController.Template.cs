@@ -56,16 +56,22 @@ public sealed partial class SolitaireCardController
             _imageCardFrontTop = Face("PictureTop", "paper", Icon(16).At(0, TopStrip + 0.3f)),
             _normalBack = Face("Back", "back"),
             _jokerCard = Face("Joker", "joker", JokerName(), Kit.Icon("jester-cap", 48)),
-            _categoryFront = Face("Category", "gold", Crown(), Category(13, lines: 3, LineWidth, 42).At(0, -3)),
+            _categoryFront = Face("Category", "gold", Crown(), Category(13, lines: 2, LineWidth, 36).At(0, -2)),
             _categoryRight = Face("CategoryRight", "gold", UpTheRight(Category(11, lines: 1, EdgeLineWidth, 14))),
             _categoryFrame = Ui.Group("Frame", Ui.Image(EmptyFrame).Fill().Into(out _categoryFrameBorder), count)
                 .Fill(),
             _categoryTop = TitleTab(),
         ];
-        _dropShadow = Ui.Image(new HaloPicture(Palette.Shadow, CornerRadius, 1.6f)).Fill(new Edges(0, 0.3f, 0, -1.6f));
+        _dropShadow = Ui.Image(new HaloPicture(Palette.Shadow, CornerRadius, 1.6f)).Fill(new Edges(0, -0.5f, 0, -1.6f));
         var glow = Ui.Image(new HaloPicture(Palette.Gold.Face.Lighter(0.45f), 11, 3.5f)).Fill(-5).Faded(0);
-        var seal = Kit.Icon("check", 44).Scaled(0);
-        _cardWrapper = Ui.Group("CardWrapper", [_dropShadow, glow, .. _layers, seal]).Fill();
+        var gilding = Ui.Group("Gilding", Kit.Icon("check", 42).Into(out var seal))
+            .Fill()
+            .Backed(Resources.Picture("Cards/gold"));
+        _cardWrapper = Ui.Group(
+                "CardWrapper",
+                [_dropShadow, glow, .. _layers[..^2], gilding.Faded(0), _categoryFrame, _categoryTop]
+            )
+            .Fill();
 
         var lift = Ui.Group("Lift", _cardWrapper).Fill();
         this.Named("Card")
@@ -73,7 +79,7 @@ public sealed partial class SolitaireCardController
             .Hittable()
             .Holding(lift, _collectionEventController.Scaled(0))
             .With(_animator);
-        DeclareStates(lift, glow, count, seal);
+        DeclareStates(lift, glow, count, gilding, seal);
     }
 
     static SceneObject Face(string name, string ground, params ReadOnlySpan<SceneObject> content) =>

@@ -29,8 +29,8 @@ public sealed partial class JokerButtonController
         Button = new ButtonController(
             Ui.Group(
                 "Face",
-                _buttonActive = Look("Active", Usable, Kit.Icon(icon, 38)),
-                _buttonInactive = Look("Inactive", Unusable, Kit.Icon(icon, 38).Faded(0.4f)),
+                _buttonActive = Look("Active", Usable, Kit.Icon(icon, 36)),
+                _buttonInactive = Look("Inactive", Unusable, Kit.Icon(icon, 36).Faded(0.4f)),
                 _buttonLocked = Look("Locked", Palette.Stone.Raised(lip: 4), Kit.Glyph("lock", 26, Palette.Stone)),
                 _coins = Hanging("Price", Kit.Icon("coin", 14), _labelCoinCount),
                 _level = Hanging("UnlockLevel", _labelLevel),
@@ -47,8 +47,8 @@ public sealed partial class JokerButtonController
     public ParticleAttractorProp Attractor { get; }
 
     static SceneObject Look(string name, Box ground, SceneObject picture) =>
-        Ui.Group(name, picture.At(0, 3)).Fill().Backed(ground).Shadowed(Palette.Shadow, drop: 2, blur: 2);
+        Ui.Group(name, picture.At(0, 5)).Fill().Backed(ground).Shadowed(Palette.Shadow, drop: 2, blur: 2);
 
     static SceneObject Hanging(string name, params ReadOnlySpan<SceneObject> content) =>
-        Ui.Row(2, content).Size(50, 18).CenteredOn(Anchor.Bottom, y: 1).Backed(Tag).Named(name);
+        Ui.Row(2, content).Size(50, 18).CenteredOn(Anchor.Bottom).Backed(Tag).Named(name);
 }

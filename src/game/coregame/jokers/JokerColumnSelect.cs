@@ -15,11 +15,13 @@ public sealed class JokerColumnSelect : Component, IClickHandler
                 Ui.Column(
                         10,
                         Kit.Illustration("Icons/joker-card", 96),
-                        Kit.Text(Lettering.Caption, "joker_pick_column").Width(280),
+                        Ui.Column(0, Kit.Text(Lettering.Body with { Font = Font.Bold }, "joker_pick_column").Width(240))
+                            .Padded(new Edges(14, 10, 14, 13))
+                            .Backed(Kit.Tile),
                         Kit.Icon("arrow-down", 34)
                     )
                     .Width(300)
-                    .CenteredOn(Anchor.Top, y: -190)
+                    .CenteredOn(Anchor.Top, y: -200)
                     .With(new ActivationPump())
             );
 

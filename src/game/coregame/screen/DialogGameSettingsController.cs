@@ -9,14 +9,7 @@ public sealed class DialogGameSettingsController : DialogController<bool>
         Kit.Dialog(
                 "game_settings_title",
                 out var closeButton,
-                Kit.Well(
-                    Ui.Row(
-                        10,
-                        Toggle(SettingsToggleController.Setting.Music, "music", "game_settings_music"),
-                        Toggle(SettingsToggleController.Setting.Sound, "sound", "game_settings_sound"),
-                        Toggle(SettingsToggleController.Setting.Haptics, "vibration", "game_settings_vibration")
-                    )
-                ),
+                Kit.SettingsSwitches(),
                 Kit.PrimaryButton("continue").Named("ContinueButton").Into(out var continueButton),
                 Kit.Button(
                         Palette.Hard,
@@ -36,22 +29,4 @@ public sealed class DialogGameSettingsController : DialogController<bool>
     public void Close() => HideAndResolve(false);
 
     public void Quit() => HideAndResolve(true);
-
-    static SceneObject Toggle(SettingsToggleController.Setting setting, string glyph, string key)
-    {
-        const float size = 54;
-        var slash = Ui.Image(new Box(Palette.Hard.Face, Box.Round) { Rim = (1.5f, Color.White) })
-            .Size(46, 7)
-            .Turned(45)
-            .At(0, 2);
-        var toggle = new ButtonToggleController(
-            Kit.RoundFace(Palette.Go, glyph, size),
-            Kit.RoundFace(Palette.Stone, glyph, size).Holding(slash)
-        );
-        return Ui.Column(
-            4,
-            toggle.Size(size).Named($"{setting}Toggle").With(new SettingsToggleController(setting)),
-            Kit.Text(Lettering.Strong(13), key).Width(76)
-        );
-    }
 }

@@ -1,14 +1,14 @@
 using Framework;
 using Game.Solitaire;
 
-namespace Tablorn.UnitTests;
+namespace Driver;
 
 /// <summary>
 /// Boards in shorthand. A pile is listed bottom card first, and a bar divides piles. <c>a1</c> is a word of category a,
 /// <c>A3</c> that category's card with size 3, <c>*</c> a joker and <c>_</c> nothing. A leading minus turns a card face
 /// down. A foundation begins with its category card.
 /// </summary>
-static class Boards
+public static class Boards
 {
     /// <summary>Reads "stock / waste / foundations / columns".</summary>
     public static Board Parse(string position, int moves = 50)
