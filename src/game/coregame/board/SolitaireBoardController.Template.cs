@@ -16,8 +16,8 @@ public sealed partial class SolitaireBoardController
         {
             Rim = (1.8f, Palette.Gold.Face.Lighter(0.25f)),
         };
-        _openStockCardCounter = new Label(Lettering.Strong(19) with { Color = Color.White }).Fill(4);
-        _stockCounter = Ui.Group("StockCounter", _openStockCardCounter).Size(36).Backed(medallion).Hidden();
+        _openStockCardCounter = new Label(Lettering.Strong(24) with { Color = Color.White }).Fill(4);
+        _stockCounter = Ui.Group("StockCounter", _openStockCardCounter).Size(42).Backed(medallion).Hidden();
         _dragLayer = Ui.Group("DragLayer", _badge).Fill().Sorted(DragLayerOrder);
         this.Named("Board").Fill().Hittable().Holding(_stockCounter, _dragLayer);
     }

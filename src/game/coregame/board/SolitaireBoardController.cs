@@ -96,6 +96,7 @@ public sealed partial class SolitaireBoardController : Component, IAppLogger
         FitTo(board);
         _stockSlot = AddPlaceholder(SolitairePileType.Stock, 0);
         MovesSlot = AddPlaceholder(SolitairePileType.Moves, 0);
+        _openStockCardCounter.Style = _openStockCardCounter.Style with { Size = MovesSlot.MovesLabelFontSize };
         for (var i = 0; i < board.FoundationPiles.Count; i++)
             AddPlaceholder(SolitairePileType.Foundation, i);
         for (var i = 0; i < board.TableauPiles.Count; i++)

@@ -26,7 +26,7 @@ public sealed partial class SolitairePlaceholderCardController
     public SolitairePlaceholderCardController()
     {
         _stockIcon = Kit.Glyph("recycle", 36).Tinted(Color.White.WithAlpha(0.6f));
-        _movesCount = new Label(Lettering.Strong(26)).Size(54, 36).At(0, -8);
+        _movesCount = new Label(Lettering.Strong(24)).Size(54, 36).At(0, -8);
         _variants =
         [
             _stock = Marking("Stock", Hollow, _stockIcon),

@@ -4,7 +4,7 @@ using Game.Solitaire;
 namespace Lab;
 
 /// <summary>All the pictures, on small cards, a category after another.</summary>
-sealed class CardPicturesPage : GalleryPage
+sealed class PicturesPage : GalleryPage
 {
     const int CardsPerSheet = 35;
 
