@@ -15,9 +15,7 @@ public sealed class JokerColumnSelect : Component, IClickHandler
                 Ui.Column(
                         10,
                         Kit.Illustration("Icons/joker-card", 96),
-                        Ui.Column(0, Kit.Text(Lettering.Body with { Font = Font.Bold }, "joker_pick_column").Width(240))
-                            .Padded(new Edges(14, 10, 14, 13))
-                            .Backed(Kit.Tile),
+                        Kit.Notice("joker_pick_column"),
                         Kit.Icon("arrow-down", 34)
                     )
                     .Width(300)

@@ -80,7 +80,7 @@ public sealed partial class CoreGameController
                         12,
                         Kit.Illustration("Shop/coffee-break", 190),
                         Kit.Ribbon(Kit.Body("coffee_break_title"), Palette.Sky),
-                        Kit.Text(Lettering.Caption, "coffee_break_text").Width(280)
+                        Kit.Notice("coffee_break_text")
                     )
                     .Width(300)
                     .With(new ActivationPump())

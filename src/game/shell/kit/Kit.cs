@@ -51,6 +51,12 @@ public static partial class Kit
     public static SceneObject Well(params ReadOnlySpan<SceneObject> content) =>
         Ui.Column(6, content).Padded(12).Backed(Recess).FlexWidth().Named("Well");
 
+    /// <summary>A sentence on a tile, for where the darkened screen behind it is too busy to write on.</summary>
+    public static SceneObject Notice(string key) =>
+        Ui.Column(0, Text(Lettering.Body with { Font = Font.Bold }, key).Width(240))
+            .Padded(new Edges(14, 10, 14, 13))
+            .Backed(Tile);
+
     /// <summary>A banner with folded ends, carrying a title.</summary>
     public static SceneObject Ribbon(Label title, Tone tone, float width = 280, float height = 58)
     {

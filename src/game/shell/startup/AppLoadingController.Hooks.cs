@@ -1,3 +1,5 @@
+using Game.Solitaire;
+
 namespace Game;
 
 // What the services call back, and the watches that last as long as the app.
@@ -15,7 +17,9 @@ public sealed partial class AppLoadingController
                 isOn =>
                 {
                     if (isOn)
-                        Dependencies.MusicManager.Play(withOverlay: false);
+                        Dependencies.MusicManager.Play(
+                            withOverlay: Dependencies.Presenter.HasOverlay<CoreGameController>()
+                        );
                     else
                         Dependencies.MusicManager.Stop();
                 }
