@@ -1,24 +1,14 @@
-using Newtonsoft.Json.Linq;
 using Platform;
 
 namespace Driver;
 
 public partial class TestApp
 {
-    const string EventPrefix = "[Tallycast] Sending event: ";
-
     /// <summary>Hand these to the desktop's services to make them fail at will. They last across restarts.</summary>
     public Outages Outages { get; } = new();
 
     /// <summary>The analytics events so far, across restarts: those of one name, or all.</summary>
-    public List<TrackedEvent> Tracked(string? name = null) =>
-        [
-            .. Log.Select(entry => entry.Message)
-                .Where(message =>
-                    message.StartsWith(name is null ? EventPrefix : $"{EventPrefix}{name} ", StringComparison.Ordinal)
-                )
-                .Select(message => new TrackedEvent(JObject.Parse(message[message.IndexOf('{')..]))),
-        ];
+    public List<TrackedEvent> Tracked(string? name = null) => [.. Log.Select(entry => TrackedEvent.In(entry, name is null ? "" : name + " ")).OfType<TrackedEvent>()];
 
     /// <summary>Waits for the consent sheet and accepts or denies everything.</summary>
     public void AnswerConsent(bool accept) => Tap($"{nameof(ConsentSheet)}/{(accept ? "AcceptAll" : "DenyAll")}Button");

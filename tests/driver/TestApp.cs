@@ -37,6 +37,8 @@ public partial class TestApp : IDisposable
     public string DataFolder => Path.Combine(_scratch.FullName, "data");
     public SceneObject Root => App.Scene.Root;
 
+    public event Action<LogEntry>? Logged;
+
     /// <summary>Everything logged so far, across restarts.</summary>
     public IReadOnlyCollection<LogEntry> Log => _log;
 
@@ -144,8 +146,14 @@ public partial class TestApp : IDisposable
 
     App CreateApp()
     {
-        var options = new AppOptions(Host, DataFolder, _log.Enqueue) { Time = Time };
+        var options = new AppOptions(Host, DataFolder, Record) { Time = Time };
         return new App(_assetFolder is null ? options : options with { AssetFolder = _assetFolder });
+    }
+
+    void Record(LogEntry entry)
+    {
+        _log.Enqueue(entry);
+        Logged?.Invoke(entry);
     }
 
     void RunNextFrame(double end)

@@ -11,6 +11,12 @@ public sealed record TrackedEvent(JObject Payload)
 
     public JToken this[string key] => Parameters[key] ?? throw new KeyNotFoundException($"No \"{key}\" in {this}.");
 
+    /// <summary>The event that a log entry reports, if it does and the event's name begins so.</summary>
+    public static TrackedEvent? In(LogEntry entry, string namePrefix) =>
+        entry.Message.StartsWith("[Tallycast] Sending event: " + namePrefix, StringComparison.Ordinal)
+            ? new TrackedEvent(JObject.Parse(entry.Message[entry.Message.IndexOf('{')..]))
+            : null;
+
     /// <summary>
     /// The whole event in a line, to compare at once: "coins_spent balance=70 amount=30 point_of_sale=joker1".
     /// </summary>
