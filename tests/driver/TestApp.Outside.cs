@@ -8,7 +8,8 @@ public partial class TestApp
     public Outages Outages { get; } = new();
 
     /// <summary>The analytics events so far, across restarts: those of one name, or all.</summary>
-    public List<TrackedEvent> Tracked(string? name = null) => [.. Log.Select(entry => TrackedEvent.In(entry, name is null ? "" : name + " ")).OfType<TrackedEvent>()];
+    public List<TrackedEvent> Tracked(string? name = null) =>
+        [.. Log.Select(entry => TrackedEvent.In(entry, name is null ? "" : name + " ")).OfType<TrackedEvent>()];
 
     /// <summary>Waits for the consent sheet and accepts or denies everything.</summary>
     public void AnswerConsent(bool accept) => Tap($"{nameof(ConsentSheet)}/{(accept ? "AcceptAll" : "DenyAll")}Button");

@@ -7,7 +7,8 @@ return args switch
 {
     ["gallery", .. var names] => Gallery.Run(names),
     ["bench", .. var names] => Bench.Run(names),
-    ["soak", "--seed", var seed, "--inputs", var inputs] when int.TryParse(seed, out var s) && int.TryParse(inputs, out var n) => SoakRun.Run(s, n),
+    ["soak", "--seed", var seed, "--inputs", var inputs]
+        when int.TryParse(seed, out var s) && int.TryParse(inputs, out var n) => SoakRun.Run(s, n),
     ["sample"] => Desktop.Launcher.Run(_ => App.Current.Scene.Root.AddChild(new SampleScene())),
     _ => Usage(),
 };

@@ -18,7 +18,9 @@ static class SoakRun
             soak.SavePicture($"artifacts/soak/seed-{seed}.png");
             return 1;
         }
-        Console.WriteLine($"Seed {seed}: {soak.Inputs} inputs, {soak.Moves} moves, {soak.LevelsWon} levels won, {soak.Restarts} restarts.");
+        Console.WriteLine(
+            $"Seed {seed}: {soak.Inputs} inputs, {soak.Moves} moves, {soak.LevelsWon} levels won, {soak.Restarts} restarts."
+        );
         return 0;
     }
 }

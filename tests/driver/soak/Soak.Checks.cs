@@ -42,7 +42,10 @@ public sealed partial class Soak
         if (Chance(0.002))
             CheckPicture();
         if (!IsLoading)
-            Require(_game.Coins == (_ledger ??= _game.Coins) && _game.Coins >= 0, $"The wallet holds {_game.Coins} coins; gains less spends are {_ledger}.");
+            Require(
+                _game.Coins == (_ledger ??= _game.Coins) && _game.Coins >= 0,
+                $"The wallet holds {_game.Coins} coins; gains less spends are {_ledger}."
+            );
         Require(_error is null, $"{_error}");
     }
 
@@ -83,13 +86,18 @@ public sealed partial class Soak
         static bool IsAtHome() => Dependencies.Presenter.TopOverlay is MainScreenController;
 
         bool IsSettled() =>
-            !_game.Main.IsRoomsMode && _game.IsShown("StartButton") && (_game.Home.CoinBadge.Amount, _game.Home.StarBadge.Amount) == (_game.Coins, _game.Stars);
+            !_game.Main.IsRoomsMode
+            && _game.IsShown("StartButton")
+            && (_game.Home.CoinBadge.Amount, _game.Home.StarBadge.Amount) == (_game.Coins, _game.Stars);
     }
 
     void CheckPicture()
     {
         _game.Capture(scale: 0.5f).Dispose();
-        Require(!_game.OverflowingLabels.Any(), $"Text runs over: {string.Join(", ", _game.OverflowingLabels.Select(label => $"\"{label.Text}\" in {label.Object.Path}"))}");
+        Require(
+            !_game.OverflowingLabels.Any(),
+            $"Text runs over: {string.Join(", ", _game.OverflowingLabels.Select(label => $"\"{label.Text}\" in {label.Object.Path}"))}"
+        );
     }
 
     static void Require(bool condition, string fault)

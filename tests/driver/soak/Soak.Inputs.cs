@@ -13,8 +13,11 @@ public sealed partial class Soak
 
     /// <summary>The level, while it is the top screen and nothing of the platform's lies over it.</summary>
     CoreGameController? OpenLevel =>
-        !IsLoading && Dependencies.Presenter.TopOverlay is CoreGameController { IsDestroyed: false } level
-        && HitFinder.TopmostAt(level.BoardController.Object.WorldBounds.Center)?.IsWithin(level) == true ? level : null;
+        !IsLoading
+        && Dependencies.Presenter.TopOverlay is CoreGameController { IsDestroyed: false } level
+        && HitFinder.TopmostAt(level.BoardController.Object.WorldBounds.Center)?.IsWithin(level) == true
+            ? level
+            : null;
 
     bool IsLoading => _game.Root.Children[0].Active;
 
@@ -64,7 +67,9 @@ public sealed partial class Soak
             return;
         }
         var (from, to) = SolitaireBoardController.Route(move);
-        var card = _game.BoardView.Views.Values.Where(view => view.IsIn(from.Pile, from.Index)).MaxBy(view => view.PositionInPile);
+        var card = _game
+            .BoardView.Views.Values.Where(view => view.IsIn(from.Pile, from.Index))
+            .MaxBy(view => view.PositionInPile);
         _game.Drag(card?.Object.WorldPosition ?? AnyPoint(), _game.PointOn(to.Pile, to.Index), steps: 1);
     }
 
@@ -164,7 +169,12 @@ public sealed partial class Soak
     }
 
     List<SceneObject> Targets() =>
-        [.. _game.FindAll<Component>().Select(found => found.Object).Where(target => target.Name != Forbidden && target.Has<IClickHandler>() && _game.CanTap(target))];
+        [
+            .. _game
+                .FindAll<Component>()
+                .Select(found => found.Object)
+                .Where(target => target.Name != Forbidden && target.Has<IClickHandler>() && _game.CanTap(target)),
+        ];
 
     Vector2 AnyPoint() => new(_dice.Next((int)Screen.Width), _dice.Next((int)Screen.Height));
 }

@@ -17,9 +17,13 @@ public sealed partial class Soak : IDisposable
     {
         (_seed, _dice) = (seed, new Random(seed));
         var isNewcomer = seed % 4 == 1;
-        _game = isNewcomer ? TestGame.Install() : TestGame.Prepare(level: _dice.Next(1, 220), coins: _dice.Next(4000), stars: _dice.Next(60));
+        _game = isNewcomer
+            ? TestGame.Install()
+            : TestGame.Prepare(level: _dice.Next(1, 220), coins: _dice.Next(4000), stars: _dice.Next(60));
         _game.Host.SystemLocale = Pick("en-US", "de-DE");
-        _game.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(Pick("Europe/Berlin", "America/New_York", "Asia/Kolkata"));
+        _game.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(
+            Pick("Europe/Berlin", "America/New_York", "Asia/Kolkata")
+        );
         _game.Logged += Note;
         _game.Start(waitForLoading: false);
     }
@@ -44,7 +48,10 @@ public sealed partial class Soak : IDisposable
         catch (Exception failure)
         {
             var overlays = string.Join(", ", _game.Root.Children.Where(child => child.Active));
-            throw new InvalidOperationException($"Seed {_seed} failed at input {Inputs}: {failure.Message}\nOn show: {overlays}\n{string.Join('\n', _lastInputs)}", failure);
+            throw new InvalidOperationException(
+                $"Seed {_seed} failed at input {Inputs}: {failure.Message}\nOn show: {overlays}\n{string.Join('\n', _lastInputs)}",
+                failure
+            );
         }
     }
 
@@ -54,7 +61,7 @@ public sealed partial class Soak : IDisposable
 
     void Remember(string input)
     {
-        _lastInputs.Enqueue($"{Inputs,8} {Clock.Time,9:F2} s  {input}");
+        _lastInputs.Enqueue($"{Inputs, 8} {Clock.Time, 9:F2} s  {input}");
         if (_lastInputs.Count > InputsRemembered)
             _lastInputs.Dequeue();
     }

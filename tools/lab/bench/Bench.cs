@@ -32,6 +32,34 @@ abstract class Bench
 
     protected static double Median(IEnumerable<double> samples) => Percentile(samples, 0.5);
 
+    /// <summary>
+    /// Leads the pressed pointer round the canvas. Gives the median frame as the window draws it, the same with the
+    /// whole canvas drawn again, and the floor; measured in turns, so that all three see the same machine.
+    /// </summary>
+    protected static (double Drag, double AllRedrawn, double Floor) DragAgainst(
+        Floor floor,
+        BenchScreen screen,
+        int frames
+    )
+    {
+        List<double> drag = [],
+            allRedrawn = [],
+            floors = [];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            drag.Add(Milliseconds(() => DragTo(2 * frame, drawsAll: false)));
+            allRedrawn.Add(Milliseconds(() => DragTo(2 * frame + 1, drawsAll: true)));
+            floors.Add(Milliseconds(() => floor.Draw(screen.Canvas)));
+        }
+        return (Median(drag), Median(allRedrawn), Median(floors));
+
+        void DragTo(int step, bool drawsAll)
+        {
+            Input.Current.Move(Screen.Size / 2 + new Vector2(130 * MathF.Cos(step / 30f), 300 * MathF.Sin(step / 30f)));
+            screen.Frame(drawsAll);
+        }
+    }
+
     protected static long BytesAllocatedBy(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -1,5 +1,4 @@
 using Driver;
-using SkiaSharp;
 
 namespace Lab;
 
@@ -27,17 +26,8 @@ sealed class EngineBench : Bench
         using var screen = new BenchScreen(app);
         using var floor = new Floor(cards.ConvertAll(card => card.WorldBounds));
 
-        // In turns, so that all three see the same machine.
-        List<double> drag = [],
-            dragAll = [],
-            floors = [];
         Input.Current.Press(cards[^1].WorldPosition);
-        for (var frame = 0; frame < Frames; frame++)
-        {
-            drag.Add(Milliseconds(() => DragTo(2 * frame, drawsAll: false)));
-            dragAll.Add(Milliseconds(() => DragTo(2 * frame + 1, drawsAll: true)));
-            floors.Add(Milliseconds(() => floor.Draw(screen.Canvas)));
-        }
+        var (drag, dragAll, floors) = DragAgainst(floor, screen, Frames);
         Input.Current.Release(cards[^1].WorldPosition);
         screen.Frames(10);
 
@@ -45,17 +35,11 @@ sealed class EngineBench : Bench
         var idleBytes = BytesAllocatedBy(() => screen.Frames(Frames));
         return
         [
-            new("engine_drag_ms", Median(drag), "ms"),
-            new("engine_drag_all_redrawn_ms", Median(dragAll), "ms"),
-            new("engine_floor_ms", Median(floors), "ms"),
+            new("engine_drag_ms", drag, "ms"),
+            new("engine_drag_all_redrawn_ms", dragAll, "ms"),
+            new("engine_floor_ms", floors, "ms"),
             new("engine_still_frames_drawn", screen.FramesDrawn - drawnBefore, "frames"),
             new("engine_still_bytes_per_frame", (double)idleBytes / Frames, "B"),
         ];
-
-        void DragTo(int step, bool drawsAll)
-        {
-            Input.Current.Move(Screen.Size / 2 + new Vector2(130 * MathF.Cos(step / 30f), 300 * MathF.Sin(step / 30f)));
-            screen.Frame(drawsAll);
-        }
     }
 }

@@ -1,11 +1,9 @@
-using Framework;
-
 namespace Lab;
 
 /// <summary>A set of pictures that belong together, taken once in each language.</summary>
 abstract class GalleryPage
 {
-    public string Name => StringUtils.ToSnakeCase(GetType().Name[..^"Page".Length])!.Replace('_', '-');
+    public string Name => GetType().Name[..^"Page".Length].ToLowerInvariant();
 
     public virtual bool IsLocalized => true;
 

@@ -1,0 +1,92 @@
+using Driver;
+using Game;
+using Game.Solitaire;
+
+namespace Lab;
+
+/// <summary>The real game: a drag on its fullest board, that board at rest, and its busiest animations.</summary>
+sealed class GameBench : Bench
+{
+    const int FullestLevel = 200;
+    const int Frames = 1500;
+
+    protected override IEnumerable<Figure> Measure() => [.. MeasureBoard(), .. MeasureAnimations()];
+
+    static Figure[] MeasureBoard()
+    {
+        using var game = TestGame.Launch(FullestLevel);
+        game.StartLevel();
+        using var screen = new BenchScreen(game);
+        screen.Frames(Frames);
+        var drawnBefore = screen.FramesDrawn;
+        // The median leaves out the frames in which a one-second timer ticks.
+        var idleBytes = Median(
+            Enumerable.Range(0, Frames).Select(_ => (double)BytesAllocatedBy(() => screen.Frame())).ToList()
+        );
+        var idleDrawn = screen.FramesDrawn - drawnBefore;
+
+        using var floor = new Floor(game.BoardView.Views.Values.Select(view => view.Object.WorldBounds));
+        Input.Current.Press(game.PointOn(SolitairePileType.Tableau));
+        var (drag, dragAll, floors) = DragAgainst(floor, screen, Frames);
+        return
+        [
+            new("frame_drag_ms", game.BoardView.IsDragging ? drag : double.NaN, "ms"),
+            new("frame_drag_all_redrawn_ms", dragAll, "ms"),
+            new("frame_floor_ms", floors, "ms"),
+            new("idle_frames_drawn", idleDrawn, "frames"),
+            new("idle_bytes_per_frame", idleBytes, "B"),
+        ];
+    }
+
+    static List<Figure> MeasureAnimations()
+    {
+        using var game = TestGame.Launch(level: 21, stars: 5);
+        using var screen = new BenchScreen(game);
+        Dictionary<string, List<double>> scenes = [];
+
+        Film("page_slide", seconds: 1, () => game.Tap("ShopTab"));
+        foreach (var notches in new[] { -4, -4, -4, -4, 8, 8 })
+            Film("shop_scroll", seconds: 0.4, () => Input.Current.Wheel(Screen.Bounds.Center, notches));
+        Film("page_slide", seconds: 1, () => game.Tap("EpisodesTab"));
+        Film("page_slide", seconds: 1, () => game.Tap("HomeTab"));
+
+        game.OpenRoomsDialog();
+        screen.Frame();
+        Film("room_reveal", seconds: 2, () => game.Tap(game.TaskButton(0)));
+        Film("room_reveal", seconds: 4, () => game.Tap("CloseButton"));
+
+        game.StartLevel();
+        while (!game.Board.IsWon())
+        {
+            screen.Frame();
+            game.PlayMove();
+        }
+        Film("win", seconds: 8, () => { });
+
+        List<Figure> figures =
+        [
+            .. scenes.Select(scene => new Figure($"frame_{scene.Key}_p99_ms", Percentile(scene.Value, 0.99), "ms")),
+        ];
+        return
+        [
+            .. figures,
+            new("frame_worst_p99_ms", figures.Max(figure => figure.Value), "ms"),
+            new("frame_worst_ms", scenes.Values.Max(frames => frames.Max()), "ms"),
+        ];
+
+        // Only frames that draw count: the still ones would flatter the percentile.
+        void Film(string scene, double seconds, Action begin)
+        {
+            begin();
+            scenes.TryAdd(scene, []);
+            for (var end = Clock.Time + seconds; Clock.Time < end; )
+            {
+                game.App.WaitForJobs();
+                var drawnBefore = screen.FramesDrawn;
+                var milliseconds = Milliseconds(() => screen.Frame());
+                if (screen.FramesDrawn > drawnBefore)
+                    scenes[scene].Add(milliseconds);
+            }
+        }
+    }
+}
