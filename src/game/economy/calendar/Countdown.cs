@@ -5,6 +5,10 @@ static class Countdown
 {
     const long LongestMilliseconds = long.MaxValue / TimeSpan.TicksPerMillisecond;
 
+    /// <summary>False for an instant more than a century away: no clock was ever that wrong, so the number is.</summary>
+    public static bool IsWithinReach(long unixMilliseconds) =>
+        unixMilliseconds < Clock.UtcNow.AddYears(100).ToUnixTimeMilliseconds();
+
     /// <summary>Zero once the instant has come.</summary>
     public static TimeSpan Until(long unixMilliseconds)
     {

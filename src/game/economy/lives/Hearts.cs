@@ -26,7 +26,10 @@ public sealed class Hearts
 
     public IReadOnlyList<ReplenishableItem> List => _hearts;
 
-    internal bool HasEveryLife => _hearts is { Length: MaxHearts } && _hearts.All(life => life is not null);
+    internal bool IsPossible =>
+        _hearts is { Length: MaxHearts }
+        && _hearts.All(life => life is { IsPossible: true })
+        && Countdown.IsWithinReach(InfiniteUntilTimestamp);
 
     IEnumerable<TimeSpan> RunningTimers =>
         _hearts.Select(life => life.TimeToNextReplenish()).Where(left => left > TimeSpan.Zero);

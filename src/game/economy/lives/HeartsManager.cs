@@ -13,7 +13,7 @@ public sealed class HeartsManager
 
     public HeartsManager(FileStore gameStore)
     {
-        _entry = gameStore.GetEntry("hearts", () => new Hearts(), isValid: hearts => hearts is { HasEveryLife: true });
+        _entry = gameStore.GetEntry("hearts", () => new Hearts(), isValid: hearts => hearts is { IsPossible: true });
         if (!Stored.HasValidDurations())
             _entry.Value = new Hearts();
         Refresh();

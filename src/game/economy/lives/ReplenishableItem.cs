@@ -24,6 +24,9 @@ public sealed class ReplenishableItem
 
     public bool IsAvailable => Now >= ReplenishTimestamp;
 
+    internal bool IsPossible =>
+        ReplenishDurationMs <= TimeSpan.MillisecondsPerDay && Countdown.IsWithinReach(ReplenishTimestamp);
+
     static long Now => Clock.UnixMilliseconds;
 
     public TimeSpan TimeToNextReplenish() => Countdown.Until(ReplenishTimestamp);

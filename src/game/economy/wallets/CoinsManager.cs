@@ -18,7 +18,7 @@ public sealed class CoinsManager
     {
         _openShopDialog = openShopDialog;
         _tracker = tracker;
-        _coins = gameStore.GetEntry("coins", BeginFirstRun);
+        _coins = gameStore.GetEntry("coins", BeginFirstRun, Balance.IsPossible);
         CoinSignal = new Signal<int>(_coins.Value);
     }
 
@@ -36,7 +36,7 @@ public sealed class CoinsManager
         if (coins <= 0)
             throw new ArgumentException("Cannot add zero or negative amounts of coins.");
         _tracker.TrackCoinsGained(_coins.Value, coins, source.ToString());
-        SetBalance(_coins.Value + coins);
+        SetBalance(Balance.Add(_coins.Value, coins));
     }
 
     public bool HasEnoughCoins(int amount) => _coins.Value >= amount;

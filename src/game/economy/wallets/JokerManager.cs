@@ -13,9 +13,9 @@ public sealed class JokerManager(
     LevelManager levelManager
 )
 {
-    readonly FileStore.Entry<int> _joker1 = gameStore.GetEntry("joker-1", 0);
-    readonly FileStore.Entry<int> _joker2 = gameStore.GetEntry("joker-2", 0);
-    readonly FileStore.Entry<int> _joker3 = gameStore.GetEntry("joker-3", 0);
+    readonly FileStore.Entry<int> _joker1 = gameStore.GetEntry("joker-1", 0, Balance.IsPossible);
+    readonly FileStore.Entry<int> _joker2 = gameStore.GetEntry("joker-2", 0, Balance.IsPossible);
+    readonly FileStore.Entry<int> _joker3 = gameStore.GetEntry("joker-3", 0, Balance.IsPossible);
 
     public static PointOfSale GetPointOfSaleFromJokerKind(JokerKind kind) =>
         kind switch
@@ -41,7 +41,8 @@ public sealed class JokerManager(
 
     public int GetAvailableConsumableJokers(JokerKind kind) => GetConsumableEntry(kind).Value;
 
-    public void AddJokers(JokerKind kind, int amount) => GetConsumableEntry(kind).Value += amount;
+    public void AddJokers(JokerKind kind, int amount) =>
+        GetConsumableEntry(kind).Value = Balance.Add(GetAvailableConsumableJokers(kind), amount);
 
     public bool TryConsumeInventoryJoker(JokerKind kind)
     {

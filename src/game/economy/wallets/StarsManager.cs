@@ -9,7 +9,7 @@ public sealed class StarsManager
 
     public StarsManager(FileStore gameStore)
     {
-        _stars = gameStore.GetEntry("stars", 0);
+        _stars = gameStore.GetEntry("stars", 0, Balance.IsPossible);
         StarSignal = new Signal<int>(_stars.Value);
     }
 
@@ -18,7 +18,7 @@ public sealed class StarsManager
     public void AddStars(int count)
     {
         if (count > 0)
-            SetBalance(_stars.Value + count);
+            SetBalance(Balance.Add(_stars.Value, count));
     }
 
     public void AddStar() => AddStars(1);
