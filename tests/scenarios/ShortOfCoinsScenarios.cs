@@ -1,4 +1,5 @@
 using Game;
+using Game.Solitaire;
 using static Game.ShopProduct;
 
 namespace Scenarios;
@@ -6,6 +7,30 @@ namespace Scenarios;
 /// <summary>The shop dialog steps in, and what the player wanted can then be had.</summary>
 public sealed class ShortOfCoinsScenarios
 {
+    [Fact]
+    public void A_hint_that_wins_the_level_while_its_coins_are_still_on_show_ends_the_level()
+    {
+        using var game = TestGame.Launch(level: 7, coins: 0);
+        game.StartLevel();
+        while (
+            game.Board.Cards.Count(card =>
+                !game.Board.FoundationPiles.Any(pile => pile.Category == card || pile.Cards.Contains(card))
+            ) > 1
+            || game.BoardView.NextHint?.Type == MoveType.DrawFromStockpile
+        )
+            game.PlayMove();
+
+        game.Tap("Joker2Button");
+        game.WaitFor<ShopDialog>();
+        game.Buy(CoinPack0);
+        game.WaitUntil(game.Board.IsWon);
+        game.Wait(3);
+        game.Tap(game.Find<SuccessScreen>());
+        game.SeeWinThrough();
+
+        Assert.Equal((8, 1), (game.Level, game.Stars));
+    }
+
     [Fact]
     public void A_player_short_of_coins_for_lives_buys_some_and_then_the_lives()
     {

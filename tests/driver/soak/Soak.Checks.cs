@@ -93,6 +93,7 @@ public sealed partial class Soak
 
     void CheckPicture()
     {
+        _game.Step();
         _game.Capture(scale: 0.5f).Dispose();
         Require(
             !_game.OverflowingLabels.Any(),

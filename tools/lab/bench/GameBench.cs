@@ -52,8 +52,7 @@ sealed class GameBench : Bench
 
         game.OpenRoomsDialog();
         screen.Frame();
-        Film("room_reveal", seconds: 2, () => game.Tap(game.TaskButton(0)));
-        Film("room_reveal", seconds: 4, () => game.Tap("CloseButton"));
+        Film("room_reveal", seconds: 6, () => game.Tap(game.TaskButton(0)));
 
         game.StartLevel();
         while (!game.Board.IsWon())

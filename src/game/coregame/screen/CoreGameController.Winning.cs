@@ -45,7 +45,7 @@ public sealed partial class CoreGameController
     Task ShowSuccessScreen(bool showAd)
     {
         Dependencies.CollectionEventManager.GrantPendingProgress();
-        return Presenter.Show<SuccessScreen, bool>(screen => Celebrate(screen, showAd).Forget());
+        return SuccessScreen.Present(screen => Celebrate(screen, showAd).Forget());
     }
 
     /// <summary>Runs to its end also when the player has tapped the success screen away.</summary>

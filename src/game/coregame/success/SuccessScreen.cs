@@ -35,8 +35,22 @@ public sealed partial class SuccessScreen : PresentableController<bool>
         };
 
     /// <summary>Shows the oldest pending reward, with nothing between the screen's steps.</summary>
-    public static Task<bool> Present(SuccessScreenVariant variant) =>
-        Dependencies.Presenter.Show<SuccessScreen, bool>(screen => screen.Run(variant).Forget());
+    public static Task<bool> Present(SuccessScreenVariant variant) => Present(screen => screen.Run(variant).Forget());
+
+    /// <summary>Waits for any that is on show, because the presenter would take the new one for a double tap.</summary>
+    public static async Task<bool> Present(Action<SuccessScreen> config)
+    {
+        await WhenClosed();
+        return await Dependencies.Presenter.Show<SuccessScreen, bool>(config);
+    }
+
+    /// <summary>Ends once no success screen is on show.</summary>
+    public static async Task WhenClosed()
+    {
+        // The wait for a frame lets the presenter take the resolved screen off its stack.
+        for (; Dependencies.Presenter.HasOverlay<SuccessScreen>(); await Wait.NextFrame())
+            await Dependencies.Presenter.WaitExisting<SuccessScreen, bool>();
+    }
 
     /// <summary>Takes the oldest pending reward.</summary>
     public void SetUp(SuccessScreenVariant variant, Difficulty difficulty) =>

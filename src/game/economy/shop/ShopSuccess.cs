@@ -4,7 +4,7 @@ namespace Game;
 static class ShopSuccess
 {
     public static Task Show(SuccessScreenVariant variant) =>
-        Dependencies.Presenter.Show<SuccessScreen, bool>(screen => Run(screen, variant).Forget());
+        SuccessScreen.Present(screen => Run(screen, variant).Forget());
 
     static async Task Run(SuccessScreen screen, SuccessScreenVariant variant)
     {

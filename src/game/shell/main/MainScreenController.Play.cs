@@ -47,7 +47,7 @@ public sealed partial class MainScreenController
         if (IsDestroyed)
             return null;
 
-        await SuccessScreenClosed();
+        await SuccessScreen.WhenClosed();
         if (!await ChooseBoosters(game.Board))
         {
             await SetRoomsMode(false);
@@ -66,7 +66,7 @@ public sealed partial class MainScreenController
     async Task ReturnHome(Board board, bool isWon)
     {
         if (isWon)
-            await SuccessScreenClosed();
+            await SuccessScreen.WhenClosed();
         if (IsDestroyed)
             return;
         if (isWon && board.Level == 1 && Dependencies.RoomsManager.IsFirstStep && !_isPlaying)
@@ -96,7 +96,4 @@ public sealed partial class MainScreenController
         || await Presenter.Show<BoosterSelectionDialog, BoosterSelectionDialogResult>(dialog =>
             dialog.SetUp(board.Level, board.Difficulty, BoosterSelectionDialogMode.Play)
         ) == BoosterSelectionDialogResult.Play;
-
-    static Task SuccessScreenClosed() =>
-        Presenter.HasOverlay<SuccessScreen>() ? Presenter.WaitExisting<SuccessScreen, bool>() : Task.CompletedTask;
 }
