@@ -104,6 +104,26 @@ public sealed class EventHomeScenarios
         Assert.Contains("0/5", game.Texts("EventBar"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tiers_that_were_filled_in_time_are_paid_although_the_event_has_ended(bool isClosedMeanwhile)
+    {
+        using var game = Launch(tier: 1);
+        var (coins, hints) = (game.Coins, Jokers(JokerKind.Joker2));
+        game.BringTokensHome(10 + 15 + 20 + 3);
+
+        if (isClosedMeanwhile)
+            game.Stop();
+        game.Time.Advance(TimeSpan.FromDays(3));
+        if (isClosedMeanwhile)
+            game.Start();
+        game.WaitUntil(() => game.Texts("EventBar").Contains("0/5"));
+
+        Assert.Equal((coins + 100 + 200, hints + 1), (game.Coins, Jokers(JokerKind.Joker2)));
+        Assert.Equal(4, (int)game.Tracked("collection_evt_finished").Single()["final_milestone"]);
+    }
+
     [Fact]
     public void The_ladder_opens_on_the_players_tier_with_those_below_ticked_off()
     {

@@ -31,6 +31,21 @@ public sealed class RoomsScenarios
     }
 
     [Fact]
+    public void A_player_who_slips_into_the_shop_after_level_1_is_brought_back_to_the_button_that_must_be_pressed()
+    {
+        using var game = TestGame.Launch(level: 1);
+        game.StartLevel();
+        game.PlayToWin();
+        game.Tap("BackgroundButton");
+        game.Tap("ShopTab");
+        Assert.Single(game.Tracked("shop_opened"));
+        game.ReadStory();
+
+        game.WaitFor<ForcePressOverlay>();
+        game.OpenRoomsDialog();
+    }
+
+    [Fact]
     public void The_first_time_finger_passes_over_a_task_that_is_done_already()
     {
         using var game = TestGame.Launch(level: 1, arrange: game => game.StoreRooms(new(0, 0, 0, CompletedMask: 1)));
@@ -81,6 +96,11 @@ public sealed class RoomsScenarios
             game.Tracked("room_finished").Select(sent => (string?)sent["room_id"])
         );
         Assert.False(game.Find<RoomsButtonController>().Button.IsInteractable);
+
+        Assert.Equal(
+            game.Rooms.Ostrevels[^1].Rooms.Reverse(),
+            game.FindAll<PolaroidRoomController>().Select(polaroid => polaroid.Room)
+        );
 
         game.OpenRoomsDialog(game.Home.StarBadge.Object.Name);
         Assert.False(game.IsShown("TaskRow") || game.IsShown("CompleteAllButton"));

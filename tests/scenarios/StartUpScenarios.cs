@@ -65,6 +65,7 @@ public sealed class StartUpScenarios
 
         game.StartLevel();
         game.WinLevel();
+        Assert.Equal(["Level 10", "Hard"], game.Texts("Home/Start"));
         game.Wait(3);
         Assert.Equal(["Level 11"], game.Texts("Home/Start"));
     }

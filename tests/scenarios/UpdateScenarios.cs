@@ -107,6 +107,36 @@ public sealed class UpdateScenarios
         );
     }
 
+    [Fact]
+    public void A_level_is_played_to_its_end_through_malformed_huge_and_never_ending_answers()
+    {
+        var document = UpdateServer.Demanding("99.0");
+        using var server = new UpdateServer("0.1");
+        using var game = TestGame.Launch(
+            level: 3,
+            arrange: game => game.Settings = new() { UpdateAddress = server.Address }
+        );
+        game.StartLevel();
+        (string Body, bool NeverEnds)[] answers =
+        [
+            (document[..^1], false),
+            (document + new string(' ', 2_000_000), false),
+            (document, true),
+        ];
+
+        foreach (var (index, answer) in answers.Index())
+        {
+            (server.Body, server.NeverEnds) = answer;
+            game.Skip(TimeSpan.FromMinutes(10));
+            game.WaitUntil(() => game.Log.Count(entry => entry.Message.Contains(Failure)) > index);
+            Assert.False(game.IsShown<ForceUpdateController>());
+            game.PlayMove();
+        }
+        game.WinLevel();
+
+        Assert.Equal(4, game.Level);
+    }
+
     static void AssertBlocks(TestGame game, ForceUpdateController screen)
     {
         for (var point = new Vector2(5); point.Y < Screen.Height; point += Screen.Size / 20)

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The page that shows an Ostrevel's rooms as polaroids, the first at the bottom.</summary>
+/// <summary>The page that shows the current Ostrevel's rooms as polaroids, the first at the bottom.</summary>
 public sealed partial class EpisodesScreenController : Component
 {
     readonly List<PolaroidRoomController> _polaroids = [];
@@ -10,6 +10,8 @@ public sealed partial class EpisodesScreenController : Component
     public void SetUp(DecoLightOstrevel ostrevel)
     {
         _title.SetText($"ostrevel_name_{ostrevel.Id}");
+        _polaroids.ForEach(polaroid => polaroid.Hidden().Object.Destroy());
+        _polaroids.Clear();
         foreach (var room in ostrevel.Rooms)
             AddRoom(room);
     }
@@ -47,7 +49,10 @@ public sealed partial class EpisodesScreenController : Component
 
     void Refresh()
     {
-        _polaroids.ForEach(polaroid => polaroid.SetUp(polaroid.Room));
+        if (_polaroids.Exists(polaroid => polaroid.Room == Rooms.RevealedRoom))
+            _polaroids.ForEach(polaroid => polaroid.SetUp(polaroid.Room));
+        else
+            SetUp(Rooms.RevealedRoom.Ostrevel);
         ScrollToRoom(Rooms.CurrentRoom);
     }
 }

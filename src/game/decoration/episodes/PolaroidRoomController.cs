@@ -29,6 +29,12 @@ public sealed partial class PolaroidRoomController : Component
 
     public Picture? GetSprite() => Room is null ? null : Resources.Picture(Room.PolaroidAssetId);
 
+    protected override void OnDestroy()
+    {
+        if (_image.Picture is { } photo)
+            Warmup.Release(photo);
+    }
+
     static string StateOf(DecoLightRoom room) =>
         room.IsUpcoming || room.Start > Dependencies.RoomsManager.RevealedRoom.Start ? PolaroidLocked
         : room.IsCompleted ? PolaroidDone

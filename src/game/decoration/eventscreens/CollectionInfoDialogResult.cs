@@ -1,5 +1,6 @@
 namespace Game;
 
+/// <summary>Which button closed the event's info dialog.</summary>
 public enum CollectionInfoDialogResult
 {
     Dismiss,

@@ -111,7 +111,7 @@ public sealed partial class CollectionEventController
             await giveReward(reward.Rewards);
             if (IsDestroyed)
                 return;
-            // An event that ended during the flight has given way to one with nothing to advance.
+            // An event that was replaced during the flight leaves nothing to advance.
             var hasAdvanced = Manager.Event.IsTierFilled && Manager.GoToNextTier();
             UpdateEvent();
             ResetProgress();

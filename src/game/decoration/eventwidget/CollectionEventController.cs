@@ -13,6 +13,7 @@ public sealed partial class CollectionEventController : Component, IAppLogger
     public bool TimerEnabled { get; init; } = true;
 
     static CollectionEventManager Manager => Dependencies.CollectionEventManager;
+    static bool IsPayoutDue => Manager.Event.IsTierFilled && Manager.Event.NextReward() is not null;
 
     /// <summary>Shows any values, whatever the event's are.</summary>
     public void SetUp(
@@ -80,7 +81,8 @@ public sealed partial class CollectionEventController : Component, IAppLogger
             return;
         if (!_snapshot.IsUnlocked)
             UpdateEvent();
-        if (_snapshot.IsExpired)
+        // What was earned in time is paid first, and the payout ends by renewing the event.
+        if (_snapshot.IsExpired && !IsPayoutDue)
         {
             Manager.RefreshEvent();
             UpdateEvent();

@@ -27,12 +27,7 @@ public sealed partial class DialogRoomsController
                     .Padded(Edges.Symmetric(4, 0))
                     .FlexWidth(),
                 Ui.Column(8, AllDone().Into(out _allDone)).FlexWidth().Named("Tasks").Into(out _list),
-                Kit.Button(
-                        Palette.Go,
-                        Kit.Outlined(19, "deco_complete_all", Palette.Go),
-                        Kit.Icon("star", 28),
-                        Kit.Outlined(21, on: Palette.Go).Into(out _completeAllPriceLabel)
-                    )
+                Kit.PriceButton("deco_complete_all", "star", out _completeAllPriceLabel)
                     .Width(250)
                     .Named("CompleteAllButton")
                     .Into(out _completeAllButton)

@@ -1,5 +1,6 @@
 namespace Game;
 
+/// <summary>How a dialog enters and leaves.</summary>
 public enum DialogAnimation
 {
     /// <summary>A short punch of the panel; the darkener is switched at once.</summary>

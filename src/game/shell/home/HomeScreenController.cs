@@ -71,7 +71,9 @@ public sealed partial class HomeScreenController : Component, IAppLogger
         // Asked for now, so that it is ready when start is pressed.
         NextBoard().Forget();
         _collectionEventController.Object.Active = CollectionEventManager.Event.IsUnlocked;
-        ConfigStartButtonForCurrentLevel(animated: false).Forget();
+        // After a level the button changes in front of the player.
+        if (!Presenter.HasOverlay<CoreGameController>())
+            ConfigStartButtonForCurrentLevel(animated: false).Forget();
     }
 
     void OnFocusChanged(bool focused)

@@ -18,12 +18,14 @@ public static partial class Kit
 
     public static ButtonController SecondaryButton(string key) => TextButton(Palette.Sky, key, textSize: 18).Height(48);
 
-    /// <summary>Something to be had for coins: "Refill (coin) 900".</summary>
-    public static ButtonController CoinButton(string key, out Label price) =>
+    public static ButtonController CoinButton(string key, out Label price) => PriceButton(key, "coin", out price);
+
+    /// <summary>Something to be had for coins or stars: "Refill (coin) 900".</summary>
+    public static ButtonController PriceButton(string key, string currency, out Label price) =>
         Button(
                 Palette.Go,
                 Outlined(19, key, Palette.Go),
-                Icon("coin", 28),
+                Icon(currency, 28),
                 Outlined(21, on: Palette.Go).Into(out price)
             )
             .Width(240);

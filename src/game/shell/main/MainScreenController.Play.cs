@@ -70,7 +70,11 @@ public sealed partial class MainScreenController
         if (IsDestroyed)
             return;
         if (isWon && board.Level == 1 && Dependencies.RoomsManager.IsFirstStep && !_isPlaying)
+        {
+            // The tabs answer while they slide back in, and the button that must be pressed is on the home page.
+            SlideTo(HomePage);
             await _roomsFlow.OpenFtux();
+        }
         if (IsDestroyed)
             return;
         HomeScreenController.RefreshAfterGame().Forget();

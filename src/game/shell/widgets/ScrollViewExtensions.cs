@@ -1,5 +1,6 @@
 namespace Game;
 
+/// <summary>What the main screen's pages add to a scroll view.</summary>
 public static class ScrollViewExtensions
 {
     const float ScrollHintOffset = 200;
