@@ -61,7 +61,7 @@ public sealed class Presenter
         where TInstance : PresentableController<TResult>
     {
         if (!App.Current.IsMainThread)
-            return await OnMainThread(() => ShowInstance<TInstance, TResult>(instance, config));
+            return await MainThread.Run(() => ShowInstance<TInstance, TResult>(instance, config));
 
         // A second tap on the button that opened the top dialog shares that dialog's result.
         if (TopOverlay is PresentableController<TResult> top && top.ID == instance.ID)
@@ -94,12 +94,5 @@ public sealed class Presenter
         App.Current.Scene.Root.AddChild(root);
         foreach (var canvas in root.SelfAndDescendants().Where(member => member.SortOrder is not null))
             canvas.SortOrder += orderOffset;
-    }
-
-    static Task<T> OnMainThread<T>(Func<Task<T>> start)
-    {
-        var started = new TaskCompletionSource<Task<T>>();
-        App.Current.Post(() => started.SetResult(start()));
-        return started.Task.Unwrap();
     }
 }

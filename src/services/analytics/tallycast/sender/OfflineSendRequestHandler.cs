@@ -1,3 +1,4 @@
+using Framework;
 using Vantrel.Tallycast.Models;
 
 namespace Vantrel.Tallycast.Sender;

@@ -1,6 +1,7 @@
-namespace Vantrel.Tallycast.Sender;
+namespace Framework;
 
-static class MainThread
+/// <summary>The way back to the main thread, for operations that may be called on any.</summary>
+public static class MainThread
 {
     /// <summary>Starts the work on the main thread, at once when called there. A failure fails the task.</summary>
     public static Task<T> Run<T>(Func<Task<T>> work)
