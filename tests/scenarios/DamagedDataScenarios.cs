@@ -2,6 +2,7 @@ using System.Text;
 using Game;
 using Game.Solitaire;
 using Newtonsoft.Json.Linq;
+using Operational;
 
 namespace Scenarios;
 
@@ -38,10 +39,16 @@ public sealed class DamagedDataScenarios
             CoinsGainedSource.Shop
         );
         game.Stop();
+        game.Store(
+            "sandbox_store",
+            "pending",
+            new Order[] { new([new("tablorn_coins_0", 1.99m, "EUR")], "paid", "1") }
+        );
         return Stores.ToDictionary(store => store, game.ReadStore);
     });
 
-    static string[] Stores => ["device", "tracking", "game", "solitaire_savegame"];
+    static string[] Stores =>
+        ["device", "tracking", "game", "solitaire_savegame", "sandbox_store", "consent", "notifications"];
 
     public static TheoryData<string> EachStore => [.. Stores];
 
@@ -150,6 +157,7 @@ public sealed class DamagedDataScenarios
         game.StartLevel();
         game.Play(moves: 2);
         game.Stop();
+        Assert.Empty(game.ReadStore("sandbox_store")["pending"]!);
 
         // Saying that something could not be read is the right thing to do. Any other error is a fault.
         foreach (

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Platform;
 
 /// <summary>
@@ -23,11 +26,15 @@ sealed class Outbox(string folder, int capacity)
             Remove(Numbers.Min);
     }
 
+    /// <summary>Drops damaged files on the way, which would hold up every event behind them.</summary>
     public (long Number, string Body)? Oldest()
     {
-        while (Numbers.Count > 0 && !File.Exists(PathOf(Numbers.Min)))
-            Numbers.Remove(Numbers.Min);
-        return Numbers.Count == 0 ? null : (Numbers.Min, File.ReadAllText(PathOf(Numbers.Min)));
+        for (; Numbers.Count > 0; Remove(Numbers.Min))
+        {
+            if (ReadWhole(Numbers.Min) is { } body)
+                return (Numbers.Min, body);
+        }
+        return null;
     }
 
     public void Remove(long number)
@@ -37,6 +44,21 @@ sealed class Outbox(string folder, int capacity)
     }
 
     string PathOf(long number) => Path.Combine(folder, $"{number:D10}.json");
+
+    string? ReadWhole(long number)
+    {
+        try
+        {
+            var body = File.ReadAllText(PathOf(number));
+            JToken.Parse(body);
+            return body;
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A queued event cannot be read, and is dropped: {failure.Message}");
+            return null;
+        }
+    }
 
     SortedSet<long> ReadNumbers()
     {

@@ -43,9 +43,9 @@ sealed class SandboxLedger(FileStore file)
     }
 
     static FileStore.Entry<List<Order>> Open(FileStore file, string key) =>
-        file.GetEntry<List<Order>>(
-            key,
-            () => [],
-            isValid: orders => orders?.All(order => order is { Cart: [not null] }) == true
-        );
+        file.GetEntry<List<Order>>(key, () => [], isValid: orders => orders?.All(IsPossible) == true);
+
+    // One that the game fails on would never be confirmed, and be delivered again at every start.
+    static bool IsPossible(Order? order) =>
+        order is { Cart: [{ ProductId: not null, LocalizedPrice: >= 0 and <= int.MaxValue }] };
 }

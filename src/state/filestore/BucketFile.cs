@@ -35,10 +35,10 @@ sealed class BucketFile(string path)
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
+        // Moved rather than copied: it may be a file that we are not allowed to read.
         if (_isDamaged && Exists)
-            File.Replace(temporary, path, destinationBackupFileName: path + ".damaged");
-        else
-            File.Move(temporary, path, overwrite: true);
+            File.Move(path, path + ".damaged", overwrite: true);
+        File.Move(temporary, path, overwrite: true);
         _isDamaged = false;
     }
 

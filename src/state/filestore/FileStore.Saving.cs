@@ -83,7 +83,7 @@ public sealed partial class FileStore
         try
         {
             var json = SerializeToJson();
-            return () => TryWrite(_file, json);
+            return () => SaveSyncInternal(_file, json);
         }
         catch (JsonException failure)
         {
@@ -92,7 +92,7 @@ public sealed partial class FileStore
         }
     }
 
-    bool TryWrite(BucketFile file, string json)
+    bool SaveSyncInternal(BucketFile file, string json)
     {
         try
         {

@@ -55,7 +55,7 @@ public sealed partial class FileStore
     public async Task Delete()
     {
         App.Current.FocusChanged -= OnFocusChanged;
-        await _serialQueue.Run(() => _file?.Delete());
+        await _serialQueue.Run(DeleteSyncInternal);
         _entries.Clear();
         _rawData.Clear();
         _isDirty = false;
@@ -107,11 +107,13 @@ public sealed partial class FileStore
         {
             _file?.Read(LoadFromReader);
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Failed to read FileStore file '{Name}': {failure.Message}");
         }
     }
+
+    void DeleteSyncInternal() => _file?.Delete();
 
     /// <summary>Takes in the members up to the first fault. True when the text was a whole object.</summary>
     bool LoadFromReader(TextReader text)

@@ -95,6 +95,22 @@ public sealed class EventDeliveryTests
     }
 
     [Fact]
+    public void Damaged_files_in_the_queue_hold_up_nothing()
+    {
+        using var collector = new Collector { Answer = body => body.EndsWith('}') ? 200 : 500 };
+        using var app = new TestApp();
+        var outbox = Directory.CreateDirectory(Path.Combine(app.DataFolder, "outbox"));
+        foreach (var (number, content) in new[] { "", """{"cut":""", "\0\0\0", """{"old":1}""" }.Index())
+            File.WriteAllText(Path.Combine(outbox.FullName, $"{number:D10}.json"), content);
+
+        new EventSender().Send(collector.Address.AbsoluteUri, """{"new":2}""");
+        app.Wait(1);
+
+        Assert.Equal(["""{"old":1}""", """{"new":2}"""], collector.Accepted.Select(post => post.Body));
+        Assert.Empty(outbox.GetFiles());
+    }
+
+    [Fact]
     public void Without_an_address_nothing_is_queued_and_what_was_queued_stays_here()
     {
         using var collector = new Collector { Answer = _ => 503 };

@@ -82,6 +82,23 @@ public sealed class FileStoreTests
         Assert.Equal("""{"coins":900}""", File.ReadAllText(app.FilePath + ".damaged"));
     }
 
+    [Fact]
+    public void A_file_that_may_not_be_read_is_kept_aside_and_the_store_can_be_used()
+    {
+        // Permissions would not stop an administrator, but nobody may read this one.
+        const string writeOnly = "/proc/sys/vm/compact_memory";
+        if (!File.Exists(writeOnly))
+            return;
+        using var app = new StoreFixture();
+        File.CreateSymbolicLink(app.FilePath, writeOnly);
+
+        app.Store.GetEntry("coins", 0);
+
+        app.ExpectError("Failed to read FileStore file 'game': ");
+        Assert.Equal("""{"coins":0}""", app.Saved());
+        Assert.Equal(writeOnly, new FileInfo(app.FilePath + ".damaged").LinkTarget);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
