@@ -101,6 +101,20 @@ public sealed class LivesScenarios
         Assert.Equal((5, 100), (game.Lives, game.Coins));
     }
 
+    [Fact]
+    public void A_refill_pressed_just_as_infinite_lives_arrive_neither_costs_coins_nor_ends_them()
+    {
+        using var game = TestGame.Launch(level: 2);
+        game.LeaveLives(1);
+        game.Tap("HeartBadge");
+        var dialog = game.WaitFor<HeartsReplenishDialog>();
+
+        Dependencies.HeartsManager.AddInfiniteHearts(minutes: 60);
+        dialog.ReplenishAll();
+
+        Assert.Equal((1000, true), (game.Coins, dialog.HeartsSignal.Peek.IsInfinite()));
+    }
+
     static (string? Title, string? Count, string? Timer) Shown(TestGame game)
     {
         return (Text("Title"), Text("Count"), Text("Timer"));

@@ -46,6 +46,21 @@ public sealed class OfferScenarios
     }
 
     [Fact]
+    public void A_video_is_paid_and_counted_when_the_game_ends_on_its_success_screen()
+    {
+        using var game = TestGame.Launch(level: 2, coins: 0);
+        game.OpenShop();
+        game.Tap(game.ScrollTo("WatchButton"));
+        game.WatchRewardedVideo();
+        game.WaitFor<SuccessScreen>();
+
+        game.Restart(crash: true);
+        game.OpenShop();
+
+        Assert.Equal((400, "4"), (game.Coins, game.Texts("WatchButton")[1]));
+    }
+
+    [Fact]
     public void A_video_in_the_shop_dialog_closes_it_after_its_coins_have_flown_in()
     {
         using var game = TestGame.Launch(level: 2, coins: 500);

@@ -1,4 +1,5 @@
 using Game;
+using Newtonsoft.Json.Linq;
 using Platform;
 using static Game.ShopProduct;
 
@@ -89,6 +90,62 @@ public sealed class ShopScenarios
         game.Wait(1);
 
         Assert.Equal(expected, Holdings.Of(game));
+    }
+
+    /// <summary>A stale file is as it was midway through the purchase: its later writes were lost.</summary>
+    [Theory]
+    [InlineData(Bundle0, "game")]
+    [InlineData(Bundle0, "game device")]
+    [InlineData(Bundle0, "game device sandbox_store")]
+    [InlineData(Bundle0, "device")]
+    [InlineData(Bundle0, "sandbox_store")]
+    [InlineData(NoAds30Days, "game")]
+    [InlineData(NoAds30Days, "sandbox_store")]
+    public void A_purchase_arrives_once_whichever_files_a_crash_leaves_behind(ShopProduct product, string stale)
+    {
+        using var game = LaunchOffering(product);
+        var expected =
+            product == Bundle0
+                ? Holdings.Of(game).Plus(coins: 5000, lives: 240, jokers: 4)
+                : Holdings.Of(game).Plus(0, 0, 0, noAds: MinutesInThirtyDays);
+        Dictionary<string, JObject> earlier = [];
+        game.OpenShop();
+        game.Choose(product);
+        game.Tap("PurchaseSheet/BuyButton");
+        earlier["sandbox_store"] = game.ReadStore("sandbox_store");
+        Dependencies.ShopManager.OnPurchaseComplete += _ => earlier["game"] = game.ReadStore("game");
+        Dependencies.Presenter.OverlaysChanged += () =>
+        {
+            if (Dependencies.Presenter.TopOverlay is SuccessScreen)
+                earlier.TryAdd("device", game.ReadStore("device"));
+        };
+        game.Wait(1);
+
+        game.Stop(crash: true);
+        foreach (var store in stale.Split(' '))
+            File.WriteAllText(game.StorePath(store), $"{earlier[store]}");
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart(crash: true);
+            game.Wait(1);
+            Assert.Equal(expected, Holdings.Of(game));
+        }
+    }
+
+    [Fact]
+    public void Thirty_days_paid_for_twice_are_sixty()
+    {
+        using var game = LaunchOffering(NoAds30Days);
+        game.OpenShop();
+        game.Sandbox.Payment = SandboxPayment.Deferred;
+        game.Buy(NoAds30Days);
+        game.Sandbox.Payment = SandboxPayment.Approved;
+        game.Buy(NoAds30Days);
+
+        game.Sandbox.CompleteDeferredPayments();
+
+        Assert.Equal(2 * MinutesInThirtyDays, Holdings.Of(game).NoAdsMinutes);
     }
 
     [Fact]

@@ -88,6 +88,29 @@ public sealed class ShortOfCoinsScenarios
         Assert.Same(game.Core, Dependencies.Presenter.TopOverlay);
     }
 
+    [Theory]
+    [InlineData(WelcomeOffer, 600, true)]
+    [InlineData(NoAds30Days, 100, false)]
+    public void The_wanted_joker_follows_what_was_just_bought_though_an_older_reward_is_pending(
+        ShopProduct product,
+        int coins,
+        bool isPlayed
+    )
+    {
+        using var game = TestGame.Launch(level: 7, coins: 100);
+        game.StartLevel();
+        var older = Dependencies.RewardsManager.AddPendingRewards(new(Coins: 7), CoinsGainedSource.DecoLightReward);
+        var board = game.BoardState();
+
+        game.Tap("Joker2Button");
+        game.Wait(1);
+        game.Buy(product);
+        game.Wait(1);
+
+        Assert.Equal((coins, isPlayed), (game.Coins, game.BoardState() != board));
+        Assert.Equal(older, Dependencies.RewardsManager.GetPendingRewards());
+    }
+
     [Fact]
     public void A_player_out_of_moves_and_coins_buys_coins_and_then_plays_on()
     {

@@ -69,7 +69,6 @@ public sealed class SandboxStore(Func<StoreProduct, Task<bool>> askPlayer) : ISt
 
     public void Purchase(string productId) => Sell(productId).Forget();
 
-    // Answers within the call, so that the game's grant and the end of the order are written in the same frame.
     public void ConfirmPurchase(Order order)
     {
         if (!Ledger.IsPending(order))

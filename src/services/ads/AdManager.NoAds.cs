@@ -28,6 +28,10 @@ public sealed partial class AdManager
     /// <summary>Turns ads off for so long from now, in place of any earlier period.</summary>
     public void SetNoAds(int minutes) => Keep(_noAdsUntilEntry, _noAdsUntilSignal, NowSeconds + minutes * 60L);
 
+    /// <summary>Turns ads off for so much longer, so that a period that was paid for is not cut short.</summary>
+    public void AddNoAds(int minutes) =>
+        Keep(_noAdsUntilEntry, _noAdsUntilSignal, Math.Max(NowSeconds, _noAdsUntilSignal.Peek) + minutes * 60L);
+
     public void ResetNoAds()
     {
         Keep(_noAdsUntilEntry, _noAdsUntilSignal, 0);

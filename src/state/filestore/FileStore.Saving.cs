@@ -7,6 +7,7 @@ public sealed partial class FileStore
 {
     bool _isDirty;
     int _savesUnderWay;
+    int _openChanges;
 
     public static void SaveAllSync()
     {
@@ -22,7 +23,7 @@ public sealed partial class FileStore
     public async Task Save()
     {
         ThrowIfNotLoaded();
-        if (!_isDirty)
+        if (!_isDirty || _openChanges > 0)
             return;
         var saved = false;
         _savesUnderWay++;
@@ -52,6 +53,21 @@ public sealed partial class FileStore
         finally
         {
             _isDirty |= !saved;
+        }
+    }
+
+    /// <summary>Makes a change that reaches the file in one write: background saves wait for its end.</summary>
+    public void SaveAsOne(Action change)
+    {
+        _openChanges++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _openChanges--;
+            SaveUnobserved();
         }
     }
 

@@ -91,7 +91,7 @@ sealed class Economy : TestApp
         var streak = new WinStreakManager(game);
         Boosters = new(abTests, new(game, "boosters", Levels, streak), new(game, "boosters_internal", Levels, streak));
         Events = new(Tracker, game, Levels, new CollectionEventRewardsManager(Boosters));
-        Rewards = new(device, Coins, Lives, Jokers, Stars, Boosters, Ads);
+        Rewards = new(device, Coins, Lives, Jokers, Stars, Boosters, Ads, Shop.PaidOrders);
         Runner = new(_supply.Provider, Levels, Lives, Rewards, Tracker);
     }
 }

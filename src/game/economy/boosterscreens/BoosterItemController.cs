@@ -15,6 +15,7 @@ public sealed class BoosterItemController : Component
     readonly BadgeController _countBadge = new(Palette.Sky, size: 32);
     readonly SceneObject _chosenBadge = Kit.Icon("check", 34).Named("Chosen").With(new ActivationPump(0.3f));
     readonly SceneObject _emptyBadge = Kit.RoundFace(Palette.Go, "plus", 32).Named("Empty");
+    readonly SceneObject _inventoryBadges;
     readonly SceneObject _timeRemaining;
     readonly Label _timeRemainingText;
     BoosterSelectionDialogMode _mode;
@@ -23,7 +24,8 @@ public sealed class BoosterItemController : Component
 
     public BoosterItemController()
     {
-        var badge = Ui.Group("Corner", _countBadge, _chosenBadge, _emptyBadge).CenteredOn(Anchor.TopRight, -7, -7);
+        _inventoryBadges = Ui.Group("Inventory", _countBadge, _emptyBadge);
+        var badge = Ui.Group("Corner", _inventoryBadges, _chosenBadge).CenteredOn(Anchor.TopRight, -7, -7);
         _timeRemaining = Kit.Countdown(out _timeRemainingText).CenteredOn(Anchor.Bottom, y: 2);
         this.Size(92)
             .Holding(_background, _icon, badge, _timeRemaining)
@@ -37,40 +39,56 @@ public sealed class BoosterItemController : Component
         (_boosterIndex, _mode) = (index, mode);
         this.Named($"Booster{index}");
         _icon.Picture = BoosterLook.Of(Boosters.GetTypeByIndex(index)).Picture;
-        _timer = Timers.Every(1, Refresh);
-        Refresh();
+        SetUpBadgeCount(Boosters.GetCount(index));
+        SetUpInfiniteBoosterState();
     }
 
     public async Task OnPressed()
     {
         Dependencies.AudioManager.Play(Sounds.Tap);
         if (Boosters.GetCount(_boosterIndex) > 0)
+        {
             Boosters.Toggle(_boosterIndex);
-        else
-            await Dependencies.Presenter.Show<BoosterPurchaseDialog, BoosterPurchaseDialogResult>(dialog =>
-                dialog.SetUp(_boosterIndex, _mode)
-            );
-        if (!IsDestroyed)
-            Refresh();
+            UpdateSelectedState(Boosters.IsChosen(_boosterIndex));
+            return;
+        }
+        var result = await Dependencies.Presenter.Show<BoosterPurchaseDialog, BoosterPurchaseDialogResult>(dialog =>
+            dialog.SetUp(_boosterIndex, _mode)
+        );
+        if (result == BoosterPurchaseDialogResult.Purchase && !IsDestroyed)
+            SetUpBadgeCount(Boosters.GetCount(_boosterIndex));
     }
 
     protected override void OnDestroy() => _timer?.Dispose();
 
+    void SetUpInfiniteBoosterState()
+    {
+        _timer = Timers.Every(1, UpdateBoosterTimestamp);
+        UpdateBoosterTimestamp();
+    }
+
     /// <summary>An infinite slot is taken anyway, so it shows as chosen and takes no press until its time is up.</summary>
-    void Refresh()
+    void UpdateBoosterTimestamp()
     {
         var left = Boosters.GetInfiniteMinutesLeft(_boosterIndex);
         var isInfinite = left is not null;
         _timeRemaining.Active = isInfinite;
         _timeRemainingText.Text = left?.ToFormattedString() ?? "";
         this.BlockRaycasts(isInfinite);
+        UpdateSelectedState(isInfinite);
         if (!isInfinite)
             _timer?.Dispose();
+    }
 
-        var (isChosen, count) = (isInfinite || Boosters.IsChosen(_boosterIndex), Boosters.GetCount(_boosterIndex));
-        _background.Picture = isChosen ? Chosen : Kit.Tile;
-        _chosenBadge.Active = isChosen;
-        _emptyBadge.Active = !isChosen && count <= 0;
-        _countBadge.BadgeCount.Value = isChosen ? 0 : Math.Max(count, 0);
+    void SetUpBadgeCount(int count)
+    {
+        _countBadge.BadgeCount.Value = Math.Max(count, 0);
+        _emptyBadge.Active = count <= 0;
+    }
+
+    void UpdateSelectedState(bool chosen)
+    {
+        _background.Picture = chosen ? Chosen : Kit.Tile;
+        (_chosenBadge.Active, _inventoryBadges.Active) = (chosen, !chosen);
     }
 }

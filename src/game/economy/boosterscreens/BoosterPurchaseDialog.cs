@@ -31,11 +31,10 @@ public sealed class BoosterPurchaseDialog : DialogController<BoosterPurchaseDial
         if (mode == BoosterSelectionDialogMode.Retry)
             _coinRow.MatchCoreGameScreenPosition();
         _boosterIndex = boosterIndex;
-        var look = BoosterLook.Of(Dependencies.BoostersManager.GetTypeByIndex(boosterIndex));
-        _title.SetLocalizedText(new(look.TitleKey));
-        _icon.Picture = look.Picture;
-        var (price, amount) = PointOfSaleConfig.Get(PointOfSale);
-        (_count.Text, _price.Text) = ($"+{amount}", $"{price}");
+        var type = Dependencies.BoostersManager.GetTypeByIndex(boosterIndex);
+        SetUpTitle(type);
+        SetUpIcon(type);
+        SetUpCountAndPrice();
     }
 
     /// <summary>Short of coins, the shop opens and the dialog stays.</summary>
@@ -55,5 +54,15 @@ public sealed class BoosterPurchaseDialog : DialogController<BoosterPurchaseDial
         _purchaseButton.SetHandler(Purchase);
         _closeButton.SetHandler(Close);
         base.OnStart();
+    }
+
+    void SetUpTitle(BoosterType type) => _title.SetLocalizedText(new(BoosterLook.Of(type).TitleKey));
+
+    void SetUpIcon(BoosterType type) => _icon.Picture = BoosterLook.Of(type).Picture;
+
+    void SetUpCountAndPrice()
+    {
+        var (price, amount) = PointOfSaleConfig.Get(PointOfSale);
+        (_count.Text, _price.Text) = ($"+{amount}", $"{price}");
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class BoosterSelectionDialog : DialogController<BoosterSel
         SetUpStreak();
         SetUpBoosters(level);
         SetUpLevel(level, difficulty);
-        _ctaText.SetLocalizedText(new(IsRetry ? "try_again" : "booster_play"));
+        SetUpCta();
         _playButton.SetHandler(Play);
         _closeButton.SetHandler(Close);
         _infoButton.SetHandler(ShowInfo);
@@ -54,6 +54,8 @@ public sealed partial class BoosterSelectionDialog : DialogController<BoosterSel
         foreach (var slot in Enumerable.Range(0, SlotCount).Where(slot => Boosters.IsSlotUnlocked(slot, level)))
             _boostersContainer.AddChild(new BoosterItemController()).SetUp(slot, _mode);
     }
+
+    void SetUpCta() => _ctaText.SetLocalizedText(new(IsRetry ? "try_again" : "booster_play"));
 
     /// <summary>On a retry the ribbon says that the level is lost, and its number goes below.</summary>
     void SetUpLevel(int level, Difficulty difficulty)

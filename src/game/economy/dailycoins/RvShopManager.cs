@@ -24,27 +24,28 @@ public sealed class RvShopManager
 
     static long NextMidnight => LocalCalendar.ToUnixMilliseconds(LocalCalendar.Today.AddDays(1));
 
-    public void DailyCoinsClaimed()
+    /// <summary>Counts a claim on disk at once, so that ending the game cannot undo it.</summary>
+    /// <param name="announceAfter">What the signal and the event wait for.</param>
+    public void DailyCoinsClaimed(Task? announceAfter = null)
     {
         var (lockedUntil, available) = _rvCoinsPackage.Value;
         if (Clock.UnixMilliseconds < lockedUntil)
             return;
-        Set(
-            available switch
-            {
-                <= 0 => new Package(0, Package.MaxAvailableCount - 1),
-                1 => new Package(NextMidnight, Package.MaxAvailableCount),
-                _ => new Package(0, available - 1),
-            }
-        );
-        OnDailyCoinsUpdated?.Invoke();
+        _rvCoinsPackage.Value = available switch
+        {
+            <= 0 => new Package(0, Package.MaxAvailableCount - 1),
+            1 => new Package(NextMidnight, Package.MaxAvailableCount),
+            _ => new Package(0, available - 1),
+        };
+        _rvCoinsPackage.Save();
+        (announceAfter ?? Task.CompletedTask).Finally(AnnounceClaim).Forget();
     }
 
-    public void ResetDailyCoins() => Set(Package.Default);
+    public void ResetDailyCoins() => RvShopCoinsPackage.Value = _rvCoinsPackage.Value = Package.Default;
 
-    void Set(Package package)
+    void AnnounceClaim()
     {
-        _rvCoinsPackage.Value = package;
-        RvShopCoinsPackage.Value = package;
+        RvShopCoinsPackage.Value = _rvCoinsPackage.Value;
+        OnDailyCoinsUpdated?.Invoke();
     }
 }

@@ -23,10 +23,11 @@ public sealed partial class ShopDailyCardCoinsController : Component
     {
         if (!await Dependencies.AdManager.ShowRewardedVideo(RvTrigger.DailyCoins))
             return;
-        Dependencies.RewardsManager.AddPendingRewards(new Rewards(CoinsPerClaim), CoinsGainedSource.RvDailyCoins);
-        await ShopSuccess.Show(SuccessScreenVariant.RewardReceived);
-        // Only now: the claim closes the shop dialog, whose counter the coins fly to.
-        Dependencies.RvShopManager.DailyCoinsClaimed();
+        var reward = Dependencies.RewardsManager.AddPendingRewards(new(CoinsPerClaim), CoinsGainedSource.RvDailyCoins);
+        // The news of the claim closes the shop dialog, whose counter the coins must first fly to.
+        Dependencies.RvShopManager.DailyCoinsClaimed(
+            announceAfter: ShopSuccess.Show(reward, SuccessScreenVariant.RewardReceived)
+        );
     }
 
     void UpdateCard(RvShopCoinsPackage package)

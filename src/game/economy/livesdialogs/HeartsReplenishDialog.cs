@@ -11,6 +11,8 @@ public sealed partial class HeartsReplenishDialog : DialogController<HeartsReple
 
     public Signal<Hearts> HeartsSignal => Dependencies.HeartsManager.HeartsSignal;
 
+    bool IsRefillOfUse => !HeartsSignal.Peek.IsInfinite() && !HeartsSignal.Peek.AllAvailable();
+
     public void SetUpTrackingParams(
         int level,
         string? levelHash,
@@ -40,12 +42,13 @@ public sealed partial class HeartsReplenishDialog : DialogController<HeartsReple
         _timer.Text = (
             isInfinite ? hearts.TimeToInfiniteExpiration() : hearts.TimeToNextReplenish()
         ).ToFormattedString();
-        SetBuyable(!isInfinite && !hearts.AllAvailable());
+        SetBuyable(IsRefillOfUse);
     }
 
     public void ReplenishAll()
     {
-        if (!Dependencies.CoinsManager.TrySpendCoins(PointOfSale.RefillHearts))
+        // The button can be a second behind the lives, and a refill would end infinite ones.
+        if (!IsRefillOfUse || !Dependencies.CoinsManager.TrySpendCoins(PointOfSale.RefillHearts))
             return;
         Track(HeartRefillType.Coins);
         Dependencies.HeartsManager.ReplenishAll();

@@ -38,6 +38,7 @@ public sealed partial class ShopManager
         var stage = "services_init";
         try
         {
+            CompleteOwedPurchases();
             await _storeController.InitializeServices();
             this.Log("Store services initialized");
 

@@ -24,22 +24,34 @@ public sealed partial class ShopManager
         TrackCallback("purchase_pending");
         this.Log($"Pending purchase for: {productId}");
         this.Log($"Purchase confirmed for: {productId}");
-        if (FindProduct(productId) is null)
+        var product = FindProduct(productId);
+        if (product is null)
             this.LogError($"Unknown product ID from store: {productId}");
-        if (_flow?.Owns(order) == true)
+
+        // A known order is one whose confirmation never reached the store.
+        var isNew = product is null || PaidOrders.TryAdd(order.TransactionId, product.Value);
+        if (isNew && _flow?.Owns(order) == true)
         {
             _flow.MarkPaid(order);
             _loader.Hide();
         }
-        else
+        else if (_flow?.IsPaidBy(order) != true)
         {
-            CompleteDeferredPurchase(productId);
+            CompleteDeferredPurchase(order.TransactionId, productId);
         }
-        _tracker.TrackInAppPurchase(order, PointOfSaleName, ContextName);
+        if (isNew)
+            _tracker.TrackInAppPurchase(order, PointOfSaleName, ContextName);
         _storeController.ConfirmPurchase(order);
     }
 
-    void CompleteDeferredPurchase(string productId)
+    /// <summary>Grants what a crash cut off between an order's confirmation and the wallets.</summary>
+    void CompleteOwedPurchases()
+    {
+        foreach (var order in PaidOrders.Owed)
+            CompleteDeferredPurchase(order.Id, GetProductId(order.Product));
+    }
+
+    void CompleteDeferredPurchase(string orderId, string productId)
     {
         this.Log($"Handling deferred purchase completion for: {productId}");
         if (FindProduct(productId) is not { } product)
@@ -47,9 +59,15 @@ public sealed partial class ShopManager
             this.Log($"Deferred purchase completion failed for invalid product ID: {productId}");
             return;
         }
-        this.Log($"Deferred purchase completed for: {productId}");
-        RetireIfWelcomeOffer(product);
-        OnDeferredPurchaseCompleted?.Invoke(product);
+        PaidOrders.GrantOnce(
+            orderId,
+            () =>
+            {
+                this.Log($"Deferred purchase completed for: {productId}");
+                RetireIfWelcomeOffer(product);
+                OnDeferredPurchaseCompleted?.Invoke(product);
+            }
+        );
     }
 
     void OnPurchaseDeferred(Order order)

@@ -10,7 +10,8 @@ public sealed partial class ShopManager
     string? ContextName => _shopContext?.ToString();
 
     /// <summary>
-    /// Store failures come back as a result. After a success the caller grants the product's rewards.
+    /// Store failures come back as a result. After a success the caller grants the product's rewards, as those of its
+    /// latest order in <see cref="PaidOrders"/>.
     /// </summary>
     public async Task<PurchaseResult> PurchaseProduct(ShopProduct product, ShopContext shopContext)
     {

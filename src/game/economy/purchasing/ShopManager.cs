@@ -28,6 +28,7 @@ public sealed partial class ShopManager : IAppLogger
         _welcomeOfferAvailableEntry = gameStore.GetEntry("welcome-offer-available", true);
         _lastOfferDialogShown = gameStore.GetEntry("last-offer-dialog-shown", NoOfferShown);
         WelcomeOfferAvailableSignal = new Signal<bool>(_welcomeOfferAvailableEntry.Value);
+        PaidOrders = new PaidOrders(gameStore);
         App.Current.FocusChanged += OnFocusChanged;
     }
 
@@ -39,6 +40,7 @@ public sealed partial class ShopManager : IAppLogger
 
     public static bool IsOnline => App.Current.Host.IsOnline;
 
+    public PaidOrders PaidOrders { get; }
     public Signal<bool> WelcomeOfferAvailableSignal { get; }
     public Signal<bool> PricesAvailableSignal { get; } = new();
 

@@ -17,14 +17,20 @@ public class RemoveAdsPurchaseController : Component, IAppLogger
             this.LogError($"Unknown product: {product}");
             return false;
         }
-        if (rewards.NoAds)
-            Dependencies.AdManager.SetNoAdsPermanent();
-        else if (rewards.NoAdsMinutes > 0)
-            Dependencies.AdManager.SetNoAds(rewards.NoAdsMinutes);
+        var orders = Dependencies.ShopManager.PaidOrders;
+        orders.GrantOnce(orders.LatestIdOf(product), () => RemoveAds(rewards));
 
         await Dependencies.Presenter.Show<RemoveAdsSuccessDialog, RemoveAdsSuccessDialogResult>(dialog =>
             dialog.SetUp(product)
         );
         return true;
+    }
+
+    static void RemoveAds(Rewards rewards)
+    {
+        if (rewards.NoAds)
+            Dependencies.AdManager.SetNoAdsPermanent();
+        else if (rewards.NoAdsMinutes > 0)
+            Dependencies.AdManager.AddNoAds(rewards.NoAdsMinutes);
     }
 }

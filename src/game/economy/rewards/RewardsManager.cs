@@ -13,7 +13,8 @@ public sealed class RewardsManager(
     JokerManager jokerManager,
     StarsManager starsManager,
     IBoostersManager boostersManager,
-    AdManager adManager
+    AdManager adManager,
+    PaidOrders paidOrders
 ) : IAppLogger
 {
     readonly FileStore.Entry<List<PendingReward>> _pending = deviceStore.GetEntry<List<PendingReward>>(
@@ -37,7 +38,7 @@ public sealed class RewardsManager(
         Grant(rewards.Booster2, count => boostersManager.AddCount(1, count));
         if (rewards.NoAds)
             adManager.SetNoAdsPermanent();
-        Grant(rewards.NoAdsMinutes, minutes => adManager.SetNoAds(minutes));
+        Grant(rewards.NoAdsMinutes, adManager.AddNoAds);
         // Saves the whole game store: not every wallet saves itself, and the bundle is no longer pending.
         jokerManager.Flush();
     }
@@ -46,7 +47,7 @@ public sealed class RewardsManager(
     public void GiveRewards(PendingReward rewards)
     {
         if (RemovePendingRewards(rewards))
-            GiveRewards(rewards.Rewards, rewards.Source);
+            paidOrders.GrantOnce(rewards.OrderId, () => GiveRewards(rewards.Rewards, rewards.Source));
     }
 
     /// <summary>Pays them in order. A failure stops here, and leaves only the later ones for the next start.</summary>
@@ -56,10 +57,12 @@ public sealed class RewardsManager(
             GiveRewards(next);
     }
 
-    public void AddPendingRewards(Rewards rewards, CoinsGainedSource coinsGainedSource)
+    public PendingReward AddPendingRewards(Rewards rewards, CoinsGainedSource coinsGainedSource, string? orderId = null)
     {
-        _pending.Value.Add(new PendingReward(rewards, coinsGainedSource));
+        var pending = new PendingReward(rewards, coinsGainedSource, orderId);
+        _pending.Value.Add(pending);
         _pending.Save();
+        return pending;
     }
 
     /// <summary>The oldest pending reward, which stays pending.</summary>
@@ -79,5 +82,6 @@ public sealed class RewardsManager(
             add(amount);
     }
 
-    public readonly record struct PendingReward(Rewards Rewards, CoinsGainedSource Source);
+    /// <param name="OrderId">The one of the <see cref="PaidOrders"/> that bought the bundle, if it was bought.</param>
+    public readonly record struct PendingReward(Rewards Rewards, CoinsGainedSource Source, string? OrderId = null);
 }

@@ -3,12 +3,13 @@ namespace Game;
 /// <summary>Shows and pays the pending reward of a purchase or a video.</summary>
 static class ShopSuccess
 {
-    public static Task Show(SuccessScreenVariant variant) =>
-        SuccessScreen.Present(screen => Run(screen, variant).Forget());
+    /// <summary>This very reward, not the oldest one: a player who was short of coins is waiting for it.</summary>
+    public static Task Show(RewardsManager.PendingReward reward, SuccessScreenVariant variant) =>
+        SuccessScreen.Present(screen => Run(screen, reward, variant).Forget());
 
-    static async Task Run(SuccessScreen screen, SuccessScreenVariant variant)
+    static async Task Run(SuccessScreen screen, RewardsManager.PendingReward reward, SuccessScreenVariant variant)
     {
-        screen.SetUp(variant, Difficulty.Normal);
+        screen.SetUp(reward, variant);
         await screen.AnimateLogoIn();
         // The counters that the rewards fly to are on the home page.
         if (Dependencies.Presenter.TryGetOverlay<MainScreenController>(out var main))

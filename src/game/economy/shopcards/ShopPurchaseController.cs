@@ -26,8 +26,9 @@ public class ShopPurchaseController : Component, IAppLogger
         var source = GetCoinsGainedSource(shopContext);
         if (FindProductData(product) is not { } data)
             return null;
-        Dependencies.RewardsManager.AddPendingRewards(data.Rewards, source);
-        ShopSuccess.Show(SuccessScreenVariant.Purchase).Forget();
+        var orderId = Dependencies.ShopManager.PaidOrders.LatestIdOf(product);
+        var reward = Dependencies.RewardsManager.AddPendingRewards(data.Rewards, source, orderId);
+        ShopSuccess.Show(reward, SuccessScreenVariant.Purchase).Forget();
         return data;
     }
 

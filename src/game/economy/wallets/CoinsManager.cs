@@ -62,7 +62,7 @@ public sealed class CoinsManager
         if (balance < price)
         {
             await ShowShopDialog(price - balance, pointOfSale);
-            // A purchase closes the shop a moment before the success screen pays it.
+            // A purchase closes the shop first; its success screen starts, and pays, later in the same frame.
             await Wait.NextFrame();
         }
         if (!HasEnoughCoins(price))

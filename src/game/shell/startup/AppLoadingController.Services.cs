@@ -138,7 +138,8 @@ public sealed partial class AppLoadingController
             jokers,
             stars,
             boosters,
-            Dependencies.AdManager
+            Dependencies.AdManager,
+            Dependencies.ShopManager.PaidOrders
         );
         tracker.OnBeforeTrack += FillUserProperties;
     }

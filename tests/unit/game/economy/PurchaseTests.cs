@@ -181,7 +181,8 @@ public sealed class PurchaseTests
             if (result == PurchaseResult.Success)
                 app.Rewards.AddPendingRewards(
                     ShopManager.GetProductData(product)!.Rewards,
-                    CoinsGainedSource.ShopDialog
+                    CoinsGainedSource.ShopDialog,
+                    app.Shop.PaidOrders.LatestIdOf(product)
                 );
             return result;
         }

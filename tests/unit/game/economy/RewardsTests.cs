@@ -64,7 +64,16 @@ public sealed class RewardsTests
             """
         );
         var device = app.Await(FileStore.GetJson("device"));
-        var withoutBoosters = new RewardsManager(device, app.Coins, app.Lives, app.Jokers, app.Stars, null!, app.Ads);
+        var withoutBoosters = new RewardsManager(
+            device,
+            app.Coins,
+            app.Lives,
+            app.Jokers,
+            app.Stars,
+            null!,
+            app.Ads,
+            app.Shop.PaidOrders
+        );
 
         Assert.Throws<NullReferenceException>(withoutBoosters.GiveAllPendingRewards);
         app.Restart(crash: true);

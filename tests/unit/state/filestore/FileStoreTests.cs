@@ -39,6 +39,24 @@ public sealed class FileStoreTests
     }
 
     [Fact]
+    public void No_part_of_a_change_made_as_one_is_written_before_its_end()
+    {
+        using var app = new StoreFixture("{}");
+        var store = app.Store;
+
+        store.SaveAsOne(() =>
+        {
+            store.GetEntry("coins", 7).Save();
+            app.App.WaitForJobs();
+            Assert.Equal("{}", File.ReadAllText(app.FilePath));
+            store.GetEntry("jokers", 2);
+        });
+
+        app.App.WaitForJobs();
+        Assert.Equal("""{"coins":7,"jokers":2}""", File.ReadAllText(app.FilePath));
+    }
+
+    [Fact]
     public void A_queued_write_reaches_the_disk_before_the_app_ends()
     {
         using var app = new StoreFixture();
