@@ -30,6 +30,8 @@ public sealed class BoosterPurchaseDialog : DialogController<BoosterPurchaseDial
     {
         if (mode == BoosterSelectionDialogMode.Retry)
             _coinRow.MatchCoreGameScreenPosition();
+        else
+            _coinRow.MatchHomeScreenPosition();
         _boosterIndex = boosterIndex;
         var type = Dependencies.BoostersManager.GetTypeByIndex(boosterIndex);
         SetUpTitle(type);
