@@ -74,6 +74,20 @@ public sealed class BoardScenarios
     }
 
     [Fact]
+    public void A_card_that_is_shaken_on_its_way_still_arrives()
+    {
+        using var game = TestGame.Resume("-a3 / _ / A3 / a1 | a2 | b1");
+        var card = game.BoardView.Views[game.Board.TableauPiles[0].Top!].Object;
+
+        game.Drag(card.WorldPosition, game.PointOn(Tableau, 1) - new Vector2(0, 200), steps: 1);
+        game.Drag(game.PointOn(Tableau, 2), game.PointOn(Tableau, 1), steps: 1);
+
+        Assert.True(game.HasLogged("AnimateInvalidDrop"));
+        Assert.True(Vector2.Distance(card.WorldPosition, game.PointOn(Tableau, 1)) > 1);
+        game.CheckTable();
+    }
+
+    [Fact]
     public void The_idle_hint_shows_the_next_move_until_a_tap_stops_it_or_a_drag_takes_it_over()
     {
         using var game = TestGame.Resume("-a2 / _ / A2 / _ | _ | a1", arrange: WithTutorial);

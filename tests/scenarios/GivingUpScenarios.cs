@@ -45,6 +45,32 @@ public sealed class GivingUpScenarios
         Assert.Empty(game.Tracked("core_pos_seen"));
     }
 
+    [Theory]
+    [InlineData("TryAgainButton")]
+    [InlineData("CloseButton")]
+    public void A_board_that_was_given_up_takes_no_input_until_it_has_gone(string button)
+    {
+        using var game = InLevel();
+        var (board, stock) = (game.Board, game.PointOn(SolitairePileType.Stock));
+        game.QuitLevel();
+        game.Wait(1);
+
+        // Skips the deal that was kept ready, so that another try has to wait for one.
+        Dependencies.LevelManager.IncrementNextAttempt();
+
+        // No frame between the taps: it would wait for the deal.
+        foreach (var point in (Vector2[])[game.Find($"HeartsTryAgainDialog/{button}").WorldBounds.Center, stock])
+        {
+            Input.Current.Press(point);
+            Input.Current.Release(point);
+        }
+        game.Step();
+        if (game.Board == board)
+            game.TapAt(stock);
+
+        Assert.Empty(board.Actions);
+    }
+
     [Fact]
     public void Tokens_found_on_the_board_bring_a_second_warning_and_are_lost_with_it()
     {

@@ -119,6 +119,23 @@ public sealed class LevelScenarios
         IEnumerable<bool> Slots() => game.FindAll<StreakCardController>().Select(slot => slot.IsFilled);
     }
 
+    [Fact]
+    public void The_pouch_catches_up_when_a_mistake_drops_a_payout_that_was_waiting_its_turn()
+    {
+        using var game = TestGame.Resume(
+            "-a6 / _ / A6 / a1 | a2 | a3 | -b1 -a5 a4",
+            level: 5,
+            streak: new(tierProgress: 2, earnedCoins: 10)
+        );
+
+        foreach (var column in (int[])[3, 0, 1, 2, 3])
+            game.Make(Move.TableauToFoundation(column, 0));
+        game.Make(Move.TableauToFoundation(3, 0));
+        game.Wait(3);
+
+        Assert.Equal(["+3", "13"], game.Texts("StreakRow"));
+    }
+
     [Theory]
     [InlineData(OneMoveFromWinning, 0)]
     [InlineData("_ / _ / A1 / -a1 -b1 B1", 5)]
@@ -240,5 +257,6 @@ public sealed class LevelScenarios
         game.Wait(2);
 
         Assert.False(game.IsShown("CoffeeBreak") || game.IsShown<AdView>());
+        Assert.Single(game.Tracked("interstitial_ad_slot"));
     }
 }

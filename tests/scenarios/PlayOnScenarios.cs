@@ -48,6 +48,25 @@ public sealed class PlayOnScenarios
         Assert.False(game.IsShown<GameOverOverlay>());
     }
 
+    [Theory]
+    [InlineData(50, "stuck")]
+    [InlineData(2, "moves")]
+    public void Nothing_is_sold_where_neither_moves_nor_a_joker_card_would_help(int moves, string reason)
+    {
+        using var game = TestGame.Resume("-a1 / _ / A2 / a2 * | _", level: 10, moves);
+        game.Make(Move.Draw());
+        game.Make(Move.WasteToFoundation(0));
+
+        game.WaitFor<GameOverOverlay>();
+        Assert.False(game.IsShown("PlayOnButton") || game.IsShown("VideoButton"));
+        game.Tap("GiveUpButton");
+        game.Tap("TryAgainButton");
+
+        game.PlayMove();
+        Assert.Equal((1000, 4), (game.Coins, game.Lives));
+        Assert.Equal(reason, (string?)game.Tracked("game_finished").Single()["fail_reason"]);
+    }
+
     [Fact]
     public void A_video_that_is_closed_early_or_cannot_be_shown_brings_the_same_offer_back()
     {

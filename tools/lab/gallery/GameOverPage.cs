@@ -20,6 +20,7 @@ sealed class GameOverPage : GalleryPage
 
         GameOver("out-of-moves", NoMoves);
         GameOver("stuck", Stuck);
+        studio.SnapDialog<GameOverOverlay, GameOverOverlayResult>(game, "dead-end", overlay => overlay.SetUpDeadEnd());
         Life("give-up", Mode.PlayOn, NoMoves);
         Life("leave", Mode.Quit);
         Combined("tokens", Mode.PlayOn, NoMoves, Item.CollectionEvent);

@@ -13,12 +13,25 @@ public sealed class GameOverOverlay : DialogController<GameOverOverlayResult>
         "game_over_no_moves_text"
     );
     readonly GameOverCard _stuckCard = new(GameResult.GameOverStuck, "Dialogs/stuck", "game_over_stuck_text");
+    readonly SceneObject _deadEndCard;
     GameOverCard? _activeCard;
 
-    public GameOverOverlay() =>
-        Kit.Dialog(_title, Palette.Hard, closeButton: null, _noMovesCard, _stuckCard)
+    public GameOverOverlay()
+    {
+        var giveUp = Kit.TextButton(Palette.Hard, "give_up").Named("GiveUpButton");
+        giveUp.SetHandler(GiveUp);
+        _deadEndCard = Ui.Column(
+                12,
+                Kit.Illustration("Dialogs/stuck", 150),
+                Kit.Body("game_over_dead_end_text"),
+                giveUp
+            )
+            .FlexWidth()
+            .Hidden();
+        Kit.Dialog(_title, Palette.Hard, closeButton: null, _noMovesCard, _stuckCard, _deadEndCard)
             .Holding(_coinRow, _noMovesCard.CloseButtonContainer, _stuckCard.CloseButtonContainer)
             .With(this);
+    }
 
     public void SetUp(GameResult result)
     {
@@ -39,6 +52,13 @@ public sealed class GameOverOverlay : DialogController<GameOverOverlayResult>
         );
         if (rv)
             SetUpCloseButtonPosition();
+    }
+
+    /// <summary>In place of <see cref="SetUp"/>, where there is nothing to offer.</summary>
+    public void SetUpDeadEnd()
+    {
+        _title.SetLocalizedText(new LocalizedString("game_over_stuck_title"));
+        _deadEndCard.Active = true;
     }
 
     /// <summary>Lays the close button over the level's settings button.</summary>

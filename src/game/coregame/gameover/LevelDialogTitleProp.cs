@@ -3,8 +3,8 @@ namespace Game;
 /// <summary>The title of a dialog about one level: its number on a ribbon, and a badge when it is a hard one.</summary>
 public sealed class LevelDialogTitleProp
 {
-    readonly SceneObject _hardBadge = Badge(Palette.Hard, "flame", "difficulty_hard");
-    readonly SceneObject _superHardBadge = Badge(Palette.SuperHard, "skull", "difficulty_super_hard");
+    readonly SceneObject _hardBadge = Badge(Palette.Hard, "skull", "difficulty_hard");
+    readonly SceneObject _superHardBadge = Badge(Palette.SuperHard, "flame", "difficulty_super_hard");
 
     public LevelDialogTitleProp() => Badges = Ui.Row(0, _hardBadge, _superHardBadge).Hidden();
 

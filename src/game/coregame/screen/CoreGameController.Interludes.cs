@@ -37,10 +37,11 @@ public sealed partial class CoreGameController
             return;
         }
 
+        // Before the overlay: the unlock is on record already, and would not come again if the game were closed now.
+        Jokers.AddJokers(kind, UnlockBonusJokers);
         await Presenter.Show(() => overlay);
         if (IsDestroyed)
             return;
-        Dependencies.JokerManager.AddJokers(kind, UnlockBonusJokers);
         UpdateJokers();
         if (kind != JokerKind.Joker3)
             return;

@@ -64,7 +64,7 @@ public sealed partial class CoreGameController
                 // Before the move: after a winning hint the buttons would be those of the next level.
                 UpdateJokers();
                 await ApplyJoker(kind);
-                ShowChangedBoard();
+                CommitPaidChange();
             });
 
     /// <summary>The point of sale has charged for it already.</summary>
@@ -73,7 +73,7 @@ public sealed partial class CoreGameController
         {
             UpdateJokers();
             await ApplyJoker(JokerKind.Joker3);
-            ShowChangedBoard();
+            CommitPaidChange();
             ArmIdleHint();
         });
 
@@ -92,12 +92,27 @@ public sealed partial class CoreGameController
         else if (kind == JokerKind.Joker2)
             BoardController.ApplyHint();
         else
-            Board.PlaceJokerCard(await _jokerColumnSelect.Choose(BoardController, Board.CanPlaceJokerCardOn));
+            await PlaceJokerCard();
     }
 
-    void ShowChangedBoard()
+    async Task PlaceJokerCard()
+    {
+        // The card is paid for. It waits in the inventory, in case the game is closed before a column is chosen.
+        Jokers.AddJokers(JokerKind.Joker3, 1);
+        SavePlayer();
+        Board.PlaceJokerCard(await _jokerColumnSelect.Choose(BoardController, Board.CanPlaceJokerCardOn));
+        Jokers.TryConsumeInventoryJoker(JokerKind.Joker3);
+        ConfigureJoker(JokerKind.Joker3);
+    }
+
+    /// <summary>Unlike a move, what was paid for goes to the disk at once, as its price has.</summary>
+    void CommitPaidChange()
     {
         BoardController.Render(animated: true);
         OnMoveApplied();
+        if (Board.IsWon())
+            return;
+        Saves.Track(Game);
+        SavePlayer();
     }
 }

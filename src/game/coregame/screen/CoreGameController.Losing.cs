@@ -45,8 +45,17 @@ public sealed partial class CoreGameController
     {
         EndGame();
         _lastGameOverStuck = stuck;
-        Offers.ShowGameOverOverlay(stuck ? GameResult.GameOverStuck : GameResult.GameOverNoMoreMoves);
+        if (IsDeadEnd())
+            Offers.ShowDeadEnd().Forget();
+        else
+            Offers.ShowGameOverOverlay(stuck ? GameResult.GameOverStuck : GameResult.GameOverNoMoreMoves);
     }
+
+    /// <summary>Neither more moves nor a joker card could get the board going again.</summary>
+    bool IsDeadEnd() =>
+        Board.HasSeenAllStockpileCards
+        && !Board.CanPlaceJokerCard()
+        && !Board.Clone(initialAvailableMoves: 1).HasProductiveMove(useExtraPile: false);
 
     void PlayOn(GameResult result, int moves, bool viaRv)
     {
@@ -59,7 +68,7 @@ public sealed partial class CoreGameController
             return;
         }
         Board.AddMoves(moves);
-        ShowChangedBoard();
+        CommitPaidChange();
         ArmIdleHint();
     }
 
@@ -74,6 +83,7 @@ public sealed partial class CoreGameController
         Dependencies.SolitaireCoreGameManager.ProcessLevelResult(Game, winCoins: 0);
         _tracking.TrackGameFinished(Board, result, reason, tryCount);
         Saves.Clear();
+        SavePlayer();
     }
 
     async Task Retry()

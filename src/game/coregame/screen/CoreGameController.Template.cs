@@ -11,8 +11,8 @@ public sealed partial class CoreGameController
 
     readonly SceneObject _content;
     readonly Label _levelTitle = Kit.Outlined(21, on: Palette.Sea);
-    readonly SceneObject _difficultyTag;
-    readonly Label _difficultyName = Kit.Outlined(10);
+    readonly SceneObject _hardTag = DifficultyTag(Palette.Hard, "skull", "difficulty_hard");
+    readonly SceneObject _superHardTag = DifficultyTag(Palette.SuperHard, "flame", "difficulty_super_hard");
     readonly ButtonController _gameSettingsButton = Kit.RoundButton(Palette.Sky, "gear", 40)
         .Named("GameSettingsButton");
     readonly JokerButtonController _joker1Button = new JokerButtonController("joker-undo").Named("Joker1Button");
@@ -28,9 +28,6 @@ public sealed partial class CoreGameController
 
     public CoreGameController()
     {
-        _difficultyTag = Ui.Row(2, Kit.Icon("skull", 13), _difficultyName)
-            .Padded(new Edges(6, 1, 8, 1))
-            .Backed(Kit.Capsule);
         GameSettingsButtonContainer = Ui.Group("GameSettings", _gameSettingsButton).Size(40);
 
         var table = Ui.Picture("Table/felt").Fill();
@@ -70,6 +67,11 @@ public sealed partial class CoreGameController
 
     public SceneObject GameSettingsButtonContainer { get; }
 
+    static SceneObject DifficultyTag(Tone tone, string icon, string key) =>
+        Ui.Row(2, Kit.Icon(icon, 13), Kit.Outlined(10, key))
+            .Padded(new Edges(6, 1, 8, 1))
+            .Backed(tone.Raised(Box.Round, lip: 0));
+
     static SceneObject CoffeeBreak() =>
         Ui.Solid(Palette.Darkener)
             .Named("CoffeeBreak")
@@ -90,7 +92,7 @@ public sealed partial class CoreGameController
         Ui.Group(
                 "Header",
                 HeaderCoinBadge.CenteredOn(Anchor.TopLeft, Margin, -27).Pivoted(Anchor.Left),
-                Ui.Column(-2, _levelTitle.Named("LevelTitle").Width(112), _difficultyTag)
+                Ui.Column(-2, _levelTitle.Named("LevelTitle").Width(112), _hardTag, _superHardTag)
                     .CenteredOn(Anchor.Top, y: -27),
                 GameSettingsButtonContainer.CenteredOn(Anchor.TopRight, -Margin, -28).Pivoted(Anchor.Right),
                 StreakContainer.At(Anchor.Bottom, y: 2)
@@ -101,11 +103,8 @@ public sealed partial class CoreGameController
 
     void ShowLevelTitle()
     {
-        _levelTitle.SetLocalizedText(new LocalizedString("level_number").With("level", Board.Level));
-        _difficultyTag.Active = Board.Difficulty != Difficulty.Normal;
-        _difficultyTag.Get<Image>()!.Picture = Palette.Of(Board.Difficulty).Raised(Box.Round, lip: 0);
-        _difficultyName.SetLocalizedText(
-            new LocalizedString(Board.Difficulty == Difficulty.Hard ? "difficulty_hard" : "difficulty_super_hard")
-        );
+        _levelTitle.SetLocalizedText(LevelDialogTitleProp.LevelText(Board.Level));
+        _hardTag.Active = Board.Difficulty == Difficulty.Hard;
+        _superHardTag.Active = Board.Difficulty == Difficulty.SuperHard;
     }
 }

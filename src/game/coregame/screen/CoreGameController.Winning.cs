@@ -16,7 +16,9 @@ public sealed partial class CoreGameController
         var (showAd, tryCount) = (Levels.AreAdsEnabled(Levels.Level + 1), Levels.CurrentAttempt);
         Dependencies.SolitaireCoreGameManager.ProcessLevelResult(Game, streak.EarnedCoins + moveCoins);
         _tracking.TrackGameFinished(Board, FinishResult.Win, failReason: null, tryCount);
+        Dependencies.CollectionEventManager.GrantPendingProgress();
         Saves.Clear();
+        SavePlayer();
         _sound.PlayLevelCleared();
         WinSequence(showAd).Forget();
     }
@@ -42,11 +44,7 @@ public sealed partial class CoreGameController
         _content.BlockRaycasts(false);
     }
 
-    Task ShowSuccessScreen(bool showAd)
-    {
-        Dependencies.CollectionEventManager.GrantPendingProgress();
-        return SuccessScreen.Present(screen => Celebrate(screen, showAd).Forget());
-    }
+    Task ShowSuccessScreen(bool showAd) => SuccessScreen.Present(screen => Celebrate(screen, showAd).Forget());
 
     /// <summary>Runs to its end also when the player has tapped the success screen away.</summary>
     async Task Celebrate(SuccessScreen screen, bool showAd)

@@ -55,6 +55,12 @@ public sealed partial class CoreGameController : PresentableController<bool>
 
     protected override void OnDestroy() => Dependencies.ShopManager.OnPurchaseComplete -= OnPurchaseComplete;
 
+    /// <summary>
+    /// Follows every write of the board, so that after a crash the attempt, the lives, the jokers and the tokens agree
+    /// with it.
+    /// </summary>
+    static void SavePlayer() => Jokers.Flush();
+
     void InitializeBoard()
     {
         if (ContinuedFromSave)
@@ -68,6 +74,7 @@ public sealed partial class CoreGameController : PresentableController<bool>
         _lowMoves.Refresh(Board.MovesLeft);
         StreakContainer.SetUp(Game.CardStreak);
         Saves.Track(Game);
+        SavePlayer();
         SetUpPointOfSale();
     }
 

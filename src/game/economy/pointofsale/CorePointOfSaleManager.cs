@@ -49,6 +49,13 @@ public sealed partial class CorePointOfSaleManager(
 
     public void ShowGameOverOverlay(GameResult result) => GameOverFlow(result).Forget();
 
+    /// <summary>For a lost board that no offer could help: says so, and sells nothing.</summary>
+    public async Task ShowDeadEnd()
+    {
+        await presenter.Show<GameOverOverlay, GameOverOverlayResult>(overlay => overlay.SetUpDeadEnd());
+        await FailLevel();
+    }
+
     async Task GameOverFlow(GameResult result)
     {
         var answer = await presenter.Show<GameOverOverlay, GameOverOverlayResult>(overlay =>
@@ -77,8 +84,12 @@ public sealed partial class CorePointOfSaleManager(
             TrackSeen(answer, result, sequenceNr: 3, GetConfirmationDialogType(items));
         }
 
-        if (await TryPlayOn(answer, result, offerAgain: () => GiveUpFlow(result).Forget()))
-            return;
+        if (!await TryPlayOn(answer, result, offerAgain: () => GiveUpFlow(result).Forget()))
+            await FailLevel();
+    }
+
+    async Task FailLevel()
+    {
         _onGameFailed?.Invoke();
         await ShowTryAgainDialog();
     }
