@@ -4,13 +4,15 @@ namespace Engine;
 public static class Warmup
 {
     /// <summary>Bakes an untinted picture for an image of that size in units, off the main thread.</summary>
-    public static async Task BakeAsync(Picture picture, Vector2 size)
+    public static Task BakeAsync(Picture picture, Vector2 size) =>
+        BakeAsync([new Recipe(picture, size, Recipe.PixelsFor(size, Screen.PixelSize / Screen.Size), Color.White)]);
+
+    /// <summary>Bakes all that is active at or under a node as it is now, although it is off screen or covered.</summary>
+    public static Task BakeAsync(INode node)
     {
-        var bakery = Renderer.Current.Bakery;
-        var recipe = new Recipe(picture, size, Recipe.PixelsFor(size, Screen.PixelSize / Screen.Size), Color.White);
-        // An app that is never drawn, as in most tests, has no use for pixels.
-        if (!Renderer.Current.Viewport.IsEmpty && !bakery.Has(recipe))
-            bakery.Add(await Jobs.Run(recipe.Bake));
+        Layout.UpdateNow();
+        var graphics = node.Object.GetAllInChildren<BakedGraphic>().Where(graphic => graphic.IsActiveAndEnabled);
+        return BakeAsync(graphics.Select(graphic => graphic.RecipeAtRest()).OfType<Recipe>());
     }
 
     /// <summary>Has the pixels of a picture that is slow to bake stay, however long something covers it.</summary>
@@ -21,5 +23,17 @@ public static class Warmup
     {
         Renderer.Current.Bakery.Release(picture);
         Renderer.RequestAnotherPicture();
+    }
+
+    static async Task BakeAsync(IEnumerable<Recipe> recipes)
+    {
+        // An app that is never drawn, as in most tests, has no use for pixels.
+        if (Renderer.Current.Viewport.IsEmpty)
+            return;
+        var bakery = Renderer.Current.Bakery;
+        if (recipes.Distinct().Where(recipe => !bakery.Has(recipe)).ToList() is not { Count: > 0 } missing)
+            return;
+        foreach (var image in await Jobs.Run(() => missing.ConvertAll(recipe => recipe.Bake())))
+            bakery.Add(image);
     }
 }

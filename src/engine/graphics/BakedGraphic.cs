@@ -75,11 +75,23 @@ public abstract class BakedGraphic : Graphic
             canvas.DrawTransformed(_image!.Image!, _imageToPixels, paint);
     }
 
+    /// <summary>What it would be drawn from, if it stayed as it is; none when it shows nothing.</summary>
+    internal Recipe? RecipeAtRest()
+    {
+        var scale = Object.LocalToWorld.Stretch() * Screen.PixelSize / Screen.Size;
+        return Frame.IsEmpty() || scale.X == 0 || Look is not { } look
+            ? null
+            : RecipeFor(look, Frame.Size, Recipe.PixelsFor(Frame.Size, scale));
+    }
+
     protected internal override void Repaint()
     {
         _isStale = true;
         base.Repaint();
     }
+
+    Recipe RecipeFor(Picture look, Vector2 size, Vector2 pixels) =>
+        new(look, size, pixels, Tint, FilterChain.On(Object), Shading.Of(Material));
 
     BakedImage ChooseImage(Picture look, Vector2 size, Vector2 scale, Vector2 lastScale, Renderer renderer)
     {
@@ -106,7 +118,7 @@ public abstract class BakedGraphic : Graphic
                 new Vector2(larger < Screen.Scale * SmallestFirstBake ? Screen.Scale : larger)
             );
         _isStale = false;
-        var recipe = new Recipe(look, size, pixels, Tint, FilterChain.On(Object), shading);
+        var recipe = RecipeFor(look, size, pixels);
 
         // One that enters swelling makes do with what was baked ahead for its own size.
         var unscaled = recipe with

@@ -66,9 +66,7 @@ public static class Localization
 
         public State()
         {
-            var folder = new DirectoryInfo(Path.Combine(Resources.Folder, TableName));
-            var files = folder.Exists ? folder.GetFiles("*.json") : [];
-            Locales = [.. files.Select(file => Path.GetFileNameWithoutExtension(file.Name)).Order()];
+            Locales = [.. Resources.List(TableName).Select(name => Path.GetFileName(name))];
             var language = App.Current.Host.SystemLocale.Split('-')[0];
             Locale = Locales.Contains(language) ? language : DefaultLocale;
         }

@@ -18,6 +18,15 @@ public static partial class Resources
 
     public static Task<byte[]?> LoadBytesAsync(string fileName) => Jobs.Run(() => LoadBytes(fileName));
 
+    /// <summary>The names of the resources that lie directly in a folder, in order.</summary>
+    public static IEnumerable<string> List(string folder) =>
+        Directory.Exists(Path.Combine(Folder, folder))
+            ? Directory
+                .GetFiles(Path.Combine(Folder, folder))
+                .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}")
+                .Order(StringComparer.Ordinal)
+            : [];
+
     static string? Find(string name, params ReadOnlySpan<string> extensions)
     {
         // Names can come from stored data, and must not lead out of the assets.

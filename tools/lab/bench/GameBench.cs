@@ -10,7 +10,12 @@ sealed class GameBench : Bench
     const int FullestLevel = 200;
     const int Frames = 1500;
 
-    protected override IEnumerable<Figure> Measure() => [.. MeasureBoard(), .. MeasureAnimations()];
+    protected override IEnumerable<Figure> Measure()
+    {
+        // The first showing also pays for compiling the code, which a published game has done beforehand.
+        var cold = MeasureAnimations().Single(figure => figure.Name == "frame_worst_p99_ms");
+        return [.. MeasureBoard(), .. MeasureAnimations(), cold with { Name = "frame_worst_p99_uncompiled_ms" }];
+    }
 
     static Figure[] MeasureBoard()
     {
@@ -40,8 +45,11 @@ sealed class GameBench : Bench
 
     static List<Figure> MeasureAnimations()
     {
-        using var game = TestGame.Launch(level: 21, stars: 5);
+        using var game = TestGame.Prepare(level: 21, stars: 5);
         using var screen = new BenchScreen(game);
+        game.Start();
+        game.Wait(2);
+        screen.Frame();
         Dictionary<string, List<double>> scenes = [];
 
         Film("page_slide", seconds: 1, () => game.Tap("ShopTab"));

@@ -24,8 +24,8 @@ public static class Sounds
     /// <summary>Starts decoding them all, so that none is late the first time it plays.</summary>
     public static void Preload()
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(Resources.Folder, nameof(Sounds))))
-            Load(Path.GetFileNameWithoutExtension(file));
+        foreach (var name in Resources.List(nameof(Sounds)))
+            Resources.Sound(name);
     }
 
     static AudioClip? Load(string name) => Resources.Sound($"{nameof(Sounds)}/{name}");

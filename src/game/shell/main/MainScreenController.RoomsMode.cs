@@ -21,6 +21,9 @@ public sealed partial class MainScreenController
         TabBarController.BlockRaycasts(on);
         HomeScreenController.SafeAreaContainer.BlockRaycasts(on);
         await (_roomsSequence = MoveParts(on).Link(this));
+        // A level or a room has crowded the pages' pixels out meanwhile.
+        if (!on)
+            WarmPages().Forget();
         return true;
     }
 

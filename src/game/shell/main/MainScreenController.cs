@@ -45,9 +45,17 @@ public sealed partial class MainScreenController : PresentableController<bool>
         HomeScreenController.CoinBadgePressed += () => SlideTo(ShopPage);
         HomeScreenController.StarBadgePressed += _roomsFlow.Open;
         HomeScreenController.StartPressed += StartCoreGame;
+        WarmPages().Forget();
 
         if (Dependencies.UserManager.User.SessionCount == 1)
             StartCoreGame();
+    }
+
+    /// <summary>Has the pages beside the screen ready to slide in, once the store has had time to name its prices.</summary>
+    async Task WarmPages()
+    {
+        await Wait.Seconds(1);
+        await Warmup.BakeAsync(_tabPagesContainer);
     }
 
     void EnterShop()

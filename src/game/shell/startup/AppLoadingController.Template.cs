@@ -9,17 +9,17 @@ public sealed partial class AppLoadingController
 
     const int BarSteps = 100;
 
-    /// <summary>What the home page and the level show first, with the width that they show it at.</summary>
-    static readonly (string Name, float Size)[] FirstPictures =
+    /// <summary>The folders whose pictures the first screens and dialogs are made of.</summary>
+    static readonly string[] FirstArt =
     [
-        ("Icons/heart", Kit.CounterHeight),
-        ("Icons/coin", Kit.CounterHeight),
-        ("Icons/star", Kit.CounterHeight),
-        ("Icons/shop", 48),
-        ("Icons/home", 48),
-        ("Icons/episodes", 48),
-        ("Glyphs/gear", 20),
-        ("Glyphs/plus", 11),
+        "Table",
+        "Cards",
+        "Icons",
+        "Glyphs",
+        "Effects",
+        "Characters",
+        "Shop",
+        "Dialogs",
     ];
 
     readonly SceneObject _splashImage;

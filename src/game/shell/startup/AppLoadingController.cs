@@ -26,26 +26,26 @@ public sealed partial class AppLoadingController : Component, IAppLogger
         await WarmUpShaders();
     }
 
-    /// <summary>Reads and bakes the art of the first screens, a few pictures a frame.</summary>
+    /// <summary>Reads the art of the first screens, a few pictures a frame, and bakes what fills the screen.</summary>
     public async Task WarmUpShaders()
     {
         var (began, warmed) = (Clock.RealTime, 0);
-        foreach (var batch in FirstPictures.Chunk(WarmedPerFrame))
+        var names = FirstArt.SelectMany(Resources.List).ToList();
+        foreach (var batch in names.Chunk(WarmedPerFrame))
         {
-            await Task.WhenAll(batch.Select(item => Warm(item.Name, item.Size)));
+            await Task.WhenAll(batch.Select(Warm));
             warmed += batch.Length;
-            await Wait.NextFrame();
         }
         this.Log(
             FormattableString.Invariant(
-                $"Warmed {warmed}/{FirstPictures.Length} shader variants in {Clock.RealTime - began:F2}s"
+                $"Warmed {warmed}/{names.Count} shader variants in {Clock.RealTime - began:F2}s"
             )
         );
 
-        static async Task Warm(string name, float size)
+        static async Task Warm(string name)
         {
-            if (await Resources.LoadPictureAsync(name) is { } picture)
-                await Warmup.BakeAsync(picture, picture.Size * size / picture.Size.X);
+            if (await Resources.LoadPictureAsync(name) is { Size.X: >= Screen.Width } picture)
+                await Warmup.BakeAsync(picture, picture.Size);
         }
     }
 
