@@ -62,6 +62,8 @@ sealed class GameBench : Bench
         screen.Frame();
         Film("room_reveal", seconds: 6, () => game.Tap(game.TaskButton(0)));
 
+        // An ad would cover the win.
+        Dependencies.AdManager.SetNoAdsPermanent();
         game.StartLevel();
         while (!game.Board.IsWon())
         {
