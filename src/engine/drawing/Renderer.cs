@@ -6,7 +6,7 @@ namespace Engine;
 /// Turns the scene into pixels, in two steps: <see cref="Prepare"/> finds what has changed since the last picture,
 /// and <see cref="Draw"/> paints any area of the new one.
 /// </summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     static readonly AppLocal<Renderer> Instance = new(() => new Renderer());
 
@@ -14,7 +14,6 @@ public sealed class Renderer : IDisposable
     List<Stamp> _shown = [];
     List<Stamp> _previous = [];
     readonly DrawOrder _order = new();
-    readonly SKPaint _paint = new() { IsAntialias = true };
     Vector2 _pixelSize;
     bool _isCovered;
 
@@ -60,28 +59,6 @@ public sealed class Renderer : IDisposable
             : SKRectI.Intersect(Viewport, SKRectI.Ceiling(damage.Inset(-1).ToSkia(), outwards: true));
     }
 
-    /// <summary>Paints an area of the prepared picture. The canvas's origin is the top left pixel of the viewport.</summary>
-    public void Draw(SKCanvas canvas, SKRectI area)
-    {
-        var outside = canvas.Save();
-        canvas.ClipRect(area);
-        if (!_isCovered)
-            canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
-
-        var wanted = new Rect(area.Left, area.Top, area.Width, area.Height);
-        Mask? mask = null;
-        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(_shown))
-        {
-            if (stamp.Area.Intersect(wanted).IsEmpty())
-                continue;
-            Mask.Switch(canvas, mask, stamp.Item.Mask, _paint);
-            mask = stamp.Item.Mask;
-            _paint.Color = Color.White.WithAlpha(stamp.Item.Alpha);
-            stamp.Item.Graphic.Draw(canvas, _paint);
-        }
-        canvas.RestoreToCount(outside);
-    }
-
     /// <summary>The whole scene as it is now, as an image of its own.</summary>
     public SKBitmap Capture()
     {
@@ -94,11 +71,7 @@ public sealed class Renderer : IDisposable
         return bitmap;
     }
 
-    public void Dispose()
-    {
-        Bakery.Dispose();
-        _paint.Dispose();
-    }
+    public void Dispose() => Bakery.Dispose();
 
     /// <summary>For a graphic that will look different in the next picture although nothing in the scene changes.</summary>
     internal static void RequestAnotherPicture()

@@ -10,6 +10,8 @@ static class SkiaExtensions
 
     public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
+    public static Rect ToRect(this SKRectI rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
+
     public static Span<uint> Pixels32(this SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     /// <summary>How much the matrix stretches along each of the local axes.</summary>

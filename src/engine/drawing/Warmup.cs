@@ -7,11 +7,13 @@ public static class Warmup
     public static Task BakeAsync(Picture picture, Vector2 size) =>
         BakeAsync([new Recipe(picture, size, Recipe.PixelsFor(size, Screen.PixelSize / Screen.Size), Color.White)]);
 
-    /// <summary>Bakes all that is active at or under a node as it is now, although it is off screen or covered.</summary>
+    /// <summary>Bakes the pictures under a node, shown or not, and the texts that are active, as they are now.</summary>
     public static Task BakeAsync(INode node)
     {
         Layout.UpdateNow();
-        var graphics = node.Object.GetAllInChildren<BakedGraphic>().Where(graphic => graphic.IsActiveAndEnabled);
+        var graphics = node
+            .Object.GetAllInChildren<BakedGraphic>()
+            .Where(graphic => graphic.IsActiveAndEnabled || graphic is Image);
         return BakeAsync(graphics.Select(graphic => graphic.RecipeAtRest()).OfType<Recipe>());
     }
 

@@ -10,6 +10,7 @@ public abstract class BakedGraphic : Graphic
 {
     const float MostMagnification = 1.4f;
     const float SmallestFirstBake = 0.7f;
+    const int LargestQuickBake = 200 * 200;
 
     // Slower than this many pixels a frame, snapping would show as steps.
     const float SlowestSnappedMove = 0.9f;
@@ -20,6 +21,9 @@ public abstract class BakedGraphic : Graphic
     Matrix3x2 _imageToPixels;
 
     internal override bool IsOpaque => _image is { IsOpaque: true } && _imageToPixels.IsUpright();
+
+    internal override bool IsResampled =>
+        _imageToPixels != Matrix3x2.CreateTranslation(Vector2.Round(_imageToPixels.Translation));
 
     /// <summary>What to paint; none, to draw nothing.</summary>
     private protected abstract Picture? Look { get; }
@@ -43,7 +47,8 @@ public abstract class BakedGraphic : Graphic
         var last = _lastToPixels == default ? toPixels : _lastToPixels;
         _lastToPixels = toPixels;
         var pixels = Recipe.PixelsFor(frame.Size, toPixels.Stretch());
-        var image = renderer.Bakery.Touch(ChooseImage(look, frame.Size, toPixels.Stretch(), last.Stretch(), renderer));
+        var isScaling = toPixels.Stretch() != last.Stretch();
+        var image = renderer.Bakery.Touch(ChooseImage(look, frame.Size, pixels, isScaling, renderer.Bakery));
 
         var placement =
             Matrix3x2.CreateTranslation(image.Offset)
@@ -51,8 +56,8 @@ public abstract class BakedGraphic : Graphic
             * Matrix3x2.CreateTranslation(frame.Min.X, frame.Max.Y)
             * toPixels;
         var move = Vector2.Distance(toPixels.Translation, last.Translation);
-        var isSteady = toPixels.Stretch() == last.Stretch() && move is 0 or >= SlowestSnappedMove;
-        var fits = image.Recipe.Pixels == pixels;
+        var isSteady = !isScaling && move is 0 or >= SlowestSnappedMove;
+        var fits = IsMadeFor(image, pixels);
         if (fits && isSteady && placement is { M11: > 0, M22: > 0, M12: 0, M21: 0 })
             placement = Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
         else if (!fits || !isSteady)
@@ -66,13 +71,10 @@ public abstract class BakedGraphic : Graphic
 
     internal override void Draw(SKCanvas canvas, SKPaint paint)
     {
-        if (
-            _imageToPixels is { M11: 1, M22: 1, M12: 0, M21: 0 } moved
-            && moved.Translation == Vector2.Round(moved.Translation)
-        )
-            canvas.DrawImage(_image!.Image, moved.M31, moved.M32, SKSamplingOptions.Default, paint);
-        else
+        if (IsResampled)
             canvas.DrawTransformed(_image!.Image!, _imageToPixels, paint);
+        else
+            canvas.DrawImage(_image!.Image, _imageToPixels.M31, _imageToPixels.M32, SKSamplingOptions.Default, paint);
     }
 
     /// <summary>What it would be drawn from, if it stayed as it is; none when it shows nothing.</summary>
@@ -93,39 +95,42 @@ public abstract class BakedGraphic : Graphic
     Recipe RecipeFor(Picture look, Vector2 size, Vector2 pixels) =>
         new(look, size, pixels, Tint, FilterChain.On(Object), Shading.Of(Material));
 
-    BakedImage ChooseImage(Picture look, Vector2 size, Vector2 scale, Vector2 lastScale, Renderer renderer)
+    BakedImage ChooseImage(Picture look, Vector2 size, Vector2 pixels, bool isScaling, Bakery bakery)
     {
-        var pixels = Recipe.PixelsFor(size, scale);
-        var isScaling = scale != lastScale;
-        var shading = Shading.Of(Material);
         if (
             !_isStale
             && _image is { IsDisposed: false, Recipe: var baked }
             && baked.Size == size
-            && baked.Shading == shading
+            && baked.Shading == Shading.Of(Material)
         )
         {
-            var isGoodEnough = isScaling && pixels.X <= baked.Pixels.X * MostMagnification;
-            if (baked.Pixels == pixels || isGoodEnough)
+            if (IsMadeFor(_image, pixels) || (isScaling && CanStretch(baked.Pixels, pixels)))
                 return _image;
         }
-
-        // Something that pops up from nothing is baked for the size that it is about to have.
-        var larger = Math.Max(scale.X, scale.Y);
-        if ((isScaling || _image is null) && Math.Min(scale.X, scale.Y) < Screen.Scale * SmallestFirstBake)
-            pixels = Recipe.PixelsFor(
-                size,
-                new Vector2(larger < Screen.Scale * SmallestFirstBake ? Screen.Scale : larger)
-            );
         _isStale = false;
         var recipe = RecipeFor(look, size, pixels);
+        if (!isScaling && _image is not null)
+            return bakery.Get(recipe);
 
-        // One that enters swelling makes do with what was baked ahead for its own size.
+        // Something that pops up, swells or turns over is baked for the size that it is about to have.
         var unscaled = recipe with
         {
             Pixels = Recipe.PixelsFor(size, Screen.PixelSize / Screen.Size),
         };
-        var makesDo = (isScaling || _image is null) && pixels.X <= unscaled.Pixels.X * MostMagnification;
-        return renderer.Bakery.Get(makesDo && renderer.Bakery.Has(unscaled) ? unscaled : recipe);
+        var share = pixels / unscaled.Pixels;
+        var (least, most) = (Math.Min(share.X, share.Y), Math.Max(share.X, share.Y));
+        if (most < SmallestFirstBake || (bakery.Has(unscaled) && CanStretch(unscaled.Pixels, pixels)))
+            return bakery.Get(unscaled);
+        return bakery.Get(
+            least < SmallestFirstBake ? recipe with { Pixels = Vector2.Round(unscaled.Pixels * most) } : recipe
+        );
     }
+
+    // A turned image is resampled anyway, and its size wavers by a pixel as the angle changes.
+    bool IsMadeFor(BakedImage image, Vector2 pixels) =>
+        Vector2.Distance(image.Recipe.Pixels, pixels) <= (_lastToPixels.IsUpright() ? 0 : 1.5f);
+
+    // A large one would take longer to bake than a frame lasts, and stays soft until it has stopped growing.
+    static bool CanStretch(Vector2 baked, Vector2 wanted) =>
+        wanted.X <= baked.X * MostMagnification || wanted.X * wanted.Y > LargestQuickBake;
 }

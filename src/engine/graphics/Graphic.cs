@@ -32,11 +32,15 @@ public abstract class Graphic : Component
     /// <summary>Whether it hides everything behind the area it was last placed on.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>Whether it is slow to draw as it was last placed, because its pixels are not the screen's.</summary>
+    internal virtual bool IsResampled => true;
+
     internal float Opacity() => Color.A * (Material?.Opacity() ?? 1);
 
     /// <summary>Gets ready to be drawn. Returns the pixels that it may touch.</summary>
     internal abstract Rect Place(Matrix3x2 toPixels, Rect visible, Renderer renderer);
 
+    /// <summary>Changes nothing: several threads may be drawing it at once, each its own part.</summary>
     /// <param name="paint">White, with the opacity to draw at.</param>
     internal abstract void Draw(SKCanvas canvas, SKPaint paint);
 

@@ -22,6 +22,8 @@ public class Image(Picture? picture = null) : BakedGraphic
 
     internal override bool IsOpaque => _solidArea is not null || base.IsOpaque;
 
+    internal override bool IsResampled => _solidArea is null && base.IsResampled;
+
     private protected override Picture? Look => Picture;
 
     private protected override Rect Frame

@@ -5,9 +5,10 @@ namespace Engine;
 /// <summary>Shows part of a texture, stretched over the rectangle. A material shades it at the texture's own size.</summary>
 public sealed class RawImage : Graphic
 {
-    SKImage? _image;
+    BakedImage? _image;
     (Texture?, int, Shading) _imageSource;
-    Matrix3x2 _toPixels;
+    Matrix3x2 _imageToPixels;
+    Rect _shown;
 
     public Texture? Texture
     {
@@ -32,23 +33,28 @@ public sealed class RawImage : Graphic
             _imageSource = (texture, texture.Version, shading);
             using var shaded = texture.Bitmap.Copy();
             shading.Apply(shaded);
-            shaded.SetImmutable();
             _image?.Dispose();
-            _image = SKImage.FromBitmap(shaded);
+            // A keyed video is mostly clear, and that part need not be drawn.
+            _image = BakedImage.Crop(shaded, margin: default, recipe: default);
             Version++;
         }
-        _toPixels = toPixels;
-        return Object.Bounds.Transform(toPixels);
+
+        var (bounds, size) = (Object.Bounds, new Vector2(texture.Width, texture.Height));
+        var part = new Rect(new Vector2(UvRect.Min.X, 1 - UvRect.Max.Y) * size, UvRect.Size * size);
+        _shown = new Rect(part.Min - _image!.Offset, part.Size).Intersect(new Rect(Vector2.Zero, _image.Size));
+        _imageToPixels =
+            Matrix3x2.CreateTranslation(_image.Offset - part.Min)
+            * Matrix3x2.CreateScale(bounds.Size / part.Size * new Vector2(1, -1))
+            * Matrix3x2.CreateTranslation(bounds.Min.X, bounds.Max.Y)
+            * toPixels;
+        return _shown.IsEmpty() ? default : _shown.Transform(_imageToPixels);
     }
 
     internal override void Draw(SKCanvas canvas, SKPaint paint)
     {
-        var size = new Vector2(_image!.Width, _image.Height);
-        var part = new Rect(new Vector2(UvRect.Min.X, 1 - UvRect.Max.Y) * size, UvRect.Size * size);
-        var flip = Matrix3x2.CreateScale(1, -1);
         canvas.Save();
-        canvas.Concat((flip * _toPixels).ToSkia());
-        canvas.DrawImage(_image, part.ToSkia(), Object.Bounds.Transform(flip).ToSkia(), SkiaExtensions.Smooth, paint);
+        canvas.Concat(_imageToPixels.ToSkia());
+        canvas.DrawImage(_image!.Image, _shown.ToSkia(), _shown.ToSkia(), SkiaExtensions.Smooth, paint);
         canvas.Restore();
     }
 

@@ -57,6 +57,20 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_heavy_picture_drawn_in_bands_has_no_seams()
+    {
+        using var app = new TestApp();
+        app.Show(Ui.Group("Window", Ui.Picture("Brand/splash").Turned(17)).Fill(9).Clipped(cornerRadius: 30));
+        using var alone = app.Capture();
+        using var shared = new SKBitmap(alone.Info);
+        using var surface = SKSurface.Create(shared.PeekPixels());
+
+        Renderer.Current.Draw(surface.Canvas, Renderer.Current.Viewport);
+
+        Assert.InRange(LargestDifference(alone, shared), 0, 32);
+    }
+
+    [Fact]
     public void Nothing_is_drawn_or_baked_under_an_opaque_screen()
     {
         using var app = new TestApp();

@@ -65,12 +65,15 @@ sealed class GameBench : Bench
         // An ad would cover the win.
         Dependencies.AdManager.SetNoAdsPermanent();
         game.StartLevel();
+        var starsBefore = game.Stars;
         while (!game.Board.IsWon())
         {
-            screen.Frame();
+            // At a quick player's pace.
+            screen.Frames(50);
             game.PlayMove();
         }
-        Film("win", seconds: 8, () => { });
+        Film("win", seconds: 10, () => { });
+        game.WaitUntil(() => game.Stars > starsBefore && !game.IsShown<SuccessScreen>(), seconds: 0);
 
         List<Figure> figures =
         [

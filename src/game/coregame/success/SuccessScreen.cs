@@ -118,6 +118,9 @@ public sealed partial class SuccessScreen : PresentableController<bool>
     {
         SetUpVariant();
         FindCounters();
+        // A win waits a moment before its first picture: long enough to bake the large glows.
+        if (IsCoreGame)
+            Warmup.BakeAsync(this).Forget();
         if (_rewards is { } pending)
             Pay(pending);
     }

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Engine;
+
+public sealed partial class Renderer
+{
+    // About two milliseconds of one processor. Less is not worth waking the others for.
+    const int PixelsWorthSharing = 100_000;
+    const int BandHeight = 64;
+
+    static readonly ParallelOptions Sharing = new()
+    {
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
+    };
+
+    /// <summary>Paints an area of the prepared picture. The canvas's origin is the top left pixel of the viewport.</summary>
+    public void Draw(SKCanvas canvas, SKRectI area)
+    {
+        using var pixels = ResampledPixels(area) > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;
+        if (pixels is null)
+            DrawAlone(canvas, area);
+        else
+            DrawInBands(pixels, canvas.TotalMatrix, area);
+    }
+
+    /// <summary>Turning or stretching an image costs the CPU some thirty times as much as copying it.</summary>
+    float ResampledPixels(SKRectI area)
+    {
+        var total = 0f;
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(_shown))
+        {
+            if (stamp.Item.Graphic.IsResampled && stamp.Area.Intersect(area.ToRect()) is var part)
+                total += part.Width * part.Height;
+        }
+        return total;
+    }
+
+    void DrawInBands(SKPixmap pixels, SKMatrix origin, SKRectI area) =>
+        Parallel.For(
+            0,
+            (area.Height + BandHeight - 1) / BandHeight,
+            Sharing,
+            band =>
+            {
+                using var surface = SKSurface.Create(pixels);
+                surface.Canvas.SetMatrix(origin);
+                var top = area.Top + band * BandHeight;
+                DrawAlone(surface.Canvas, area with { Top = top, Bottom = Math.Min(top + BandHeight, area.Bottom) });
+            }
+        );
+
+    void DrawAlone(SKCanvas canvas, SKRectI area)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        var outside = canvas.Save();
+        canvas.ClipRect(area);
+        if (!_isCovered)
+            canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
+
+        var wanted = area.ToRect();
+        Mask? mask = null;
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(_shown))
+        {
+            if (stamp.Area.Intersect(wanted).IsEmpty())
+                continue;
+            Mask.Switch(canvas, mask, stamp.Item.Mask, paint);
+            mask = stamp.Item.Mask;
+            paint.Color = Color.White.WithAlpha(stamp.Item.Alpha);
+            stamp.Item.Graphic.Draw(canvas, paint);
+        }
+        canvas.RestoreToCount(outside);
+    }
+}
