@@ -21,7 +21,7 @@ public sealed class LivesScenarios
 
         game.Skip(TimeSpan.FromMinutes(10));
         game.Tap("BuyButton");
-        Assert.Contains("You have all your lives.", game.Texts(dialog));
+        Assert.Contains("Your lives are full.", game.Texts(dialog));
         Assert.Equal((5, 1000), (game.Lives, game.Coins));
     }
 
@@ -34,7 +34,7 @@ public sealed class LivesScenarios
 
         game.DoubleTap("BuyButton");
 
-        Assert.Equal(["All lives are back. Good luck!"], game.Texts("HeartsReplenishDialog/Info"));
+        Assert.Equal(["All your lives are back. Good luck!"], game.Texts("HeartsReplenishDialog/Info"));
         game.WaitUntil(() => !game.IsShown<HeartsReplenishDialog>());
         var refill = Assert.Single(game.Tracked("hearts_refilled"));
         Assert.Equal("home", (string?)refill["trigger"]);

@@ -179,7 +179,7 @@ public sealed class OfferScenarios
         Assert.False(game.IsShown("RemoveAdsButton"));
         game.Restart();
         game.OpenShop();
-        Assert.Equal(["No Ads", "Forever", "$9.99"], game.Texts("RemoveAdsCard"));
+        Assert.Equal(["No ads", "Forever", "$9.99"], game.Texts("RemoveAdsCard"));
         game.Buy(ShopProduct.NoAds);
         Assert.False(game.IsShown("RemoveAdsCard"));
     }

@@ -163,7 +163,7 @@ public sealed class ShopScenarios
         game.Wait(10);
 
         Assert.Equal(
-            ["Captain's Chest", "Best value", Thousands(80), "36h", "x15", "x15", "x15", "$89.99"],
+            ["Captain’s Chest", "Best value", Thousands(80), "36h", "x15", "x15", "x15", "$89.99"],
             game.Texts("Bundle2")
         );
         Assert.Equal([Thousands(5), "$7.99"], game.Texts("CoinPack1"));

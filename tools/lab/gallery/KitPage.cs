@@ -36,7 +36,7 @@ sealed class KitPage : GalleryPage
             Kit.CoinButton("continue", out var price),
             Kit.VideoButton("continue"),
             Kit.SecondaryButton("cancel"),
-            Kit.TextButton(Palette.SuperHard, "ok"),
+            Kit.TextButton(Palette.SuperHard, "try_again"),
             Ui.Row(
                 10,
                 Kit.CloseButton(),
