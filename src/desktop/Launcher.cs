@@ -8,6 +8,7 @@ static class Launcher
     /// <param name="start">Puts the first things into the scene.</param>
     public static int Run(Action<AppSettings> start)
     {
+        NativeHeap.KeepSmall();
         try
         {
             // In this order, so that a start that is refused has touched nothing.

@@ -2,7 +2,7 @@ using Game;
 using Game.Solitaire;
 using Platform;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The ads that come unasked: the banner, the coffee break and the one after a level.</summary>
 public sealed class AdScenarios

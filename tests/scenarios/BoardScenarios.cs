@@ -3,7 +3,7 @@ using Game.Solitaire;
 using Operational;
 using static Game.Solitaire.SolitairePileType;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The cards under the player's hand.</summary>
 public sealed class BoardScenarios

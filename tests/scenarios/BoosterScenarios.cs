@@ -1,6 +1,6 @@
 using Game;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>Play never reaches these screens, so each scenario opens their gates.</summary>
 public sealed class BoosterScenarios

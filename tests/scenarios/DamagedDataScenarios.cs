@@ -4,7 +4,7 @@ using Game.Solitaire;
 using Newtonsoft.Json.Linq;
 using Operational;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 public sealed class DamagedDataScenarios
 {

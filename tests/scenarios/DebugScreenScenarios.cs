@@ -1,7 +1,7 @@
 using Game;
 using Platform;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The debug menu's items that put something on the screen.</summary>
 public sealed class DebugScreenScenarios

@@ -3,7 +3,7 @@ using Game.Solitaire;
 using Operational;
 using Platform;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The way into the debug menu, and its items that show and change what is stored.</summary>
 public sealed class DebugStateScenarios

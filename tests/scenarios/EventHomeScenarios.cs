@@ -1,6 +1,6 @@
 using Game;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The collection event as the home page shows and pays it.</summary>
 public sealed class EventHomeScenarios

@@ -1,7 +1,7 @@
 using Game;
 using Game.Solitaire;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>
 /// The collection event through real levels. It unlocks at level 12, which has 11 picture cards; level 13 has 10 of

@@ -1,7 +1,7 @@
 using Game;
 using Game.Solitaire;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>Giving a level up or leaving it, and what follows.</summary>
 public sealed class GivingUpScenarios

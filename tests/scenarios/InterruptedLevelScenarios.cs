@@ -1,7 +1,7 @@
 using Game;
 using Game.Solitaire;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The game ends at an awkward moment of a level, and nothing that was earned or paid for is lost.</summary>
 public sealed class InterruptedLevelScenarios

@@ -2,7 +2,7 @@ using Game;
 using Game.Solitaire;
 using Platform;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>A level from its start to its end.</summary>
 public sealed class LevelScenarios

@@ -2,7 +2,7 @@ using Game;
 using Operational;
 using Platform;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The notification for full lives, and the one in the evening.</summary>
 public sealed class NotificationScenarios

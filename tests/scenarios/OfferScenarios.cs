@@ -1,7 +1,7 @@
 using Game;
 using Platform;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>What the calendar and the level put on offer: daily videos, the weekly offer and ad removal.</summary>
 public sealed class OfferScenarios

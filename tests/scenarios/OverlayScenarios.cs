@@ -1,7 +1,7 @@
 using Framework;
 using Game;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The overlays that reward and teach.</summary>
 public sealed class OverlayScenarios

@@ -1,7 +1,7 @@
 using Game;
 using Game.Solitaire;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>A lost board, and the ways to go on with it.</summary>
 public sealed class PlayOnScenarios

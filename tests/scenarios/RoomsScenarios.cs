@@ -1,6 +1,6 @@
 using Game;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 public sealed class RoomsScenarios
 {

@@ -1,7 +1,7 @@
 using Game;
 using Platform;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The settings dialog and the rating prompt.</summary>
 public sealed class SettingsScenarios

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 using Platform;
 using static Game.ShopProduct;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 public sealed class ShopScenarios
 {

@@ -2,7 +2,7 @@ using Game;
 using Game.Solitaire;
 using static Game.ShopProduct;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The shop dialog steps in, and what the player wanted can then be had.</summary>
 public sealed class ShortOfCoinsScenarios

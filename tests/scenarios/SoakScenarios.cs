@@ -1,4 +1,4 @@
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 public sealed class SoakScenarios
 {

@@ -1,7 +1,7 @@
 using Game;
 using Game.Solitaire;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 public sealed class StartUpScenarios
 {

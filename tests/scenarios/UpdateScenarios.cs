@@ -1,7 +1,7 @@
 using Game;
 using Platform;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>The forced update, against a real server.</summary>
 public sealed class UpdateScenarios

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Scenarios;
+namespace Tablorn.Scenarios;
 
 /// <summary>A web server on loopback that hands out the update document.</summary>
 sealed class UpdateServer : IDisposable

@@ -1,7 +1,4 @@
-using System.Globalization;
 using Lab;
-
-CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 return args switch
 {

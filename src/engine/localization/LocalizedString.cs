@@ -1,5 +1,6 @@
-using System.Globalization;
 using SmartFormat;
+using SmartFormat.Extensions;
+using SmartFormat.Utilities;
 
 namespace Engine;
 
@@ -22,7 +23,11 @@ public sealed class LocalizedString(string key)
             var text = Localization.Lookup(key);
             return _variables.Count == 0
                 ? text
-                : Formatter.Value.Format(CultureInfo.GetCultureInfo(Localization.Locale), text, _variables);
+                : Formatter.Value.Format(
+                    new CustomPluralRuleProvider(PluralRules.GetPluralRule(Localization.Locale)),
+                    text,
+                    _variables
+                );
         }
     }
 

@@ -1,49 +1,90 @@
-using NVorbis;
-
 namespace Engine;
 
-/// <summary>A sound from an Ogg file, decoded off the main thread. A damaged one is logged and stays silent.</summary>
+/// <summary>
+/// A sound from an Ogg file, never decoded on the main thread: a short one once and ahead, a long one as it plays.
+/// A damaged one is logged and stays silent.
+/// </summary>
 public sealed class AudioClip
 {
-    volatile short[]? _samples;
+    // A minute of sound is a megabyte in its file, and twenty in samples.
+    const int LargestDecodedFile = 256 * 1024;
+
+    readonly byte[] _file = [];
+    volatile float[]? _samples;
+    volatile bool _isDamaged;
 
     internal AudioClip(string name, string path)
     {
         Name = name;
         // Without a device nobody will hear it.
-        if (Mixer.Current.IsOpen)
-            Jobs.Run(() => _samples = Decode(path));
+        if (!Mixer.Current.IsOpen)
+            return;
+        try
+        {
+            _file = File.ReadAllBytes(path);
+            Jobs.Run(Prepare);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Fail(failure);
+        }
     }
 
     public string Name { get; }
 
-    /// <summary>Left and right in turn; none until they are decoded.</summary>
-    internal short[]? Samples => _samples;
+    /// <summary>Gives the next samples, left and right in turn, and how many there were: 0 at the end.</summary>
+    internal delegate int Reader(Span<float> into);
 
-    short[] Decode(string path)
+    /// <summary>A new pass through the sound.</summary>
+    internal Reader Open()
     {
-        try
+        if (_samples is not { } samples)
+            return Decode();
+        var rest = samples.AsMemory();
+        return into =>
         {
-            using var reader = new VorbisReader(path);
-            if (reader is not { Channels: Mixer.Channels, SampleRate: Mixer.SampleRate })
-                throw new InvalidDataException("It is not 48 kHz stereo.");
-            var samples = new short[reader.TotalSamples * Mixer.Channels];
-            var block = new float[8192];
-            for (
-                int filled = 0, read;
-                (read = reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - filled))) > 0;
+            var count = Math.Min(into.Length, rest.Length);
+            rest.Span[..count].CopyTo(into);
+            rest = rest[count..];
+            return count;
+        };
+    }
 
-            )
-            {
-                foreach (var sample in block.AsSpan(0, read))
-                    samples[filled++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
-            }
-            return samples;
-        }
-        catch (Exception failure)
+    void Prepare()
+    {
+        var (read, block, samples) = (Decode(), new float[4096], new List<float>());
+        // Of a long one only the first block, so that its damage is known before it is due.
+        for (int count; (count = read(block)) > 0 && _file.Length <= LargestDecodedFile; )
+            samples.AddRange(block.AsSpan(0, count));
+        if (_file.Length <= LargestDecodedFile)
+            _samples = [.. samples];
+    }
+
+    Reader Decode()
+    {
+        NVorbis.VorbisReader? decoder = null;
+        return into =>
         {
-            Log.Error($"Failed to load sound '{Name}': {failure.Message}");
-            return [];
-        }
+            try
+            {
+                if (_isDamaged)
+                    return 0;
+                decoder ??= new(new MemoryStream(_file));
+                return decoder is { Channels: Mixer.Channels, SampleRate: Mixer.SampleRate }
+                    ? decoder.ReadSamples(into)
+                    : throw new InvalidDataException("It is not 48 kHz stereo.");
+            }
+            catch (Exception failure)
+            {
+                Fail(failure);
+                return 0;
+            }
+        };
+    }
+
+    void Fail(Exception failure)
+    {
+        _isDamaged = true;
+        Log.Error($"Failed to load sound '{Name}': {failure.Message}");
     }
 }

@@ -73,10 +73,9 @@ public sealed class Mixer
             _voices.RemoveAll(voice => voice.Source == source);
     }
 
-    // Its place in the clip follows from the clock alone, so tracks that start together stay together, even if one
-    // of them is decoded late.
     sealed class Voice(AudioClip clip, AudioSource source, bool loops, long startFrame)
     {
+        AudioClip.Reader _read = clip.Open();
         float _gain = source.Volume;
 
         public AudioSource Source => source;
@@ -84,25 +83,24 @@ public sealed class Mixer
         /// <summary>False when the voice has ended.</summary>
         public bool AddTo(Span<float> output, long frame)
         {
-            if (clip.Samples is not { } samples)
-                return true;
-            if (samples.Length == 0)
-                return false;
-
+            output = output[(int)Math.Clamp((startFrame - frame) * Channels, 0, output.Length)..];
             // A change of volume is spread over the buffer, or it would click.
-            var step = (source.Volume - _gain) / output.Length;
-            var index = (frame - startFrame) * Channels;
-            for (var i = 0; i < output.Length; i++, index++)
+            var step = (source.Volume - _gain) / Math.Max(output.Length, 1);
+            Span<float> block = stackalloc float[1024];
+            for (int count; output.Length > 0; output = output[count..])
             {
-                _gain += step;
-                if (index >= samples.Length && !loops)
+                count = Read(block[..Math.Min(block.Length, output.Length)]);
+                if (count == 0)
                     return false;
-                if (index >= samples.Length)
-                    index %= samples.Length;
-                if (index >= 0)
-                    output[i] += samples[index] * _gain / short.MaxValue;
+                for (var i = 0; i < count; i++)
+                    output[i] += block[i] * (_gain += step);
             }
             return true;
         }
+
+        int Read(Span<float> into) =>
+            _read(into) is > 0 and var count ? count
+            : loops ? (_read = clip.Open())(into)
+            : 0;
     }
 }

@@ -30,11 +30,11 @@ public sealed partial class FileStore
         EnsureParsed();
         if (_entries.GetValueOrDefault(key) is Entry<T> known)
             return known;
-        if (!_rawData.Remove(key, out var token))
+        if (!_rawData.Remove(key, out var raw))
             return null;
         try
         {
-            return AddEntry(key, Convert(token, isValid));
+            return AddEntry(key, Convert(JToken.ReadFrom(OpenReader(new StringReader(raw.ToString()))), isValid));
         }
         catch (Exception failure) when (IsConversionFailure(failure))
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Vantrel.FileStore;
 
@@ -128,7 +129,11 @@ public sealed partial class FileStore
         using var writer = new JsonTextWriter(text);
         var typed = _entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Value.GetToken(Serializer)));
         writer.WriteStartObject();
-        foreach (var (key, value) in typed.Concat(_rawData))
+        foreach (
+            var (key, value) in typed.Concat(
+                _rawData.Select(raw => KeyValuePair.Create<string, JToken>(raw.Key, raw.Value))
+            )
+        )
         {
             writer.WritePropertyName(key);
             value.WriteTo(writer);

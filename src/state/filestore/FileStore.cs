@@ -14,7 +14,8 @@ public sealed partial class FileStore
     static readonly JsonSerializer Serializer = new() { NullValueHandling = NullValueHandling.Ignore };
 
     // A key is in one of the two: as it was read until somebody asks for it, and typed from then on.
-    readonly OrderedDictionary<string, JToken> _rawData = [];
+    // Unasked values stay text: as trees, the level data alone would take twenty megabytes.
+    readonly OrderedDictionary<string, JRaw> _rawData = [];
     readonly OrderedDictionary<string, IEntryValue> _entries = [];
     readonly SerialQueue _serialQueue = new();
     readonly BucketFile? _file;
@@ -115,11 +116,13 @@ public sealed partial class FileStore
 
     void DeleteSyncInternal() => _file?.Delete();
 
+    // Text that looks like a date must be written back exactly as it was.
+    static JsonTextReader OpenReader(TextReader text) => new(text) { DateParseHandling = DateParseHandling.None };
+
     /// <summary>Takes in the members up to the first fault. True when the text was a whole object.</summary>
     bool LoadFromReader(TextReader text)
     {
-        // Text that looks like a date must be written back exactly as it was.
-        using var reader = new JsonTextReader(text) { DateParseHandling = DateParseHandling.None };
+        using var reader = OpenReader(text);
         try
         {
             if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
@@ -130,7 +133,7 @@ public sealed partial class FileStore
                     return true;
                 if (reader is { TokenType: JsonToken.PropertyName, Value: string key })
                     _rawData[key] = reader.Read()
-                        ? JToken.ReadFrom(reader)
+                        ? JRaw.Create(reader)
                         : throw new JsonReaderException($"Unexpected end before the value of '{key}'.");
             }
         }

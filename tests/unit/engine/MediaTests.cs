@@ -43,29 +43,36 @@ public sealed class MediaTests
         }
     }
 
-    [Fact]
-    public void A_scheduled_loop_starts_on_its_sample_and_repeats_exactly()
+    [Theory]
+    [InlineData("Sounds/tap")]
+    [InlineData("Music/overlay")]
+    public void A_scheduled_loop_starts_on_its_sample_and_repeats_exactly(string name)
     {
         using var app = new TestApp();
         Mixer.Current.IsOpen = true;
         var source = app.Show(
             new AudioSource
             {
-                Clip = Resources.Sound("Sounds/tap"),
+                Clip = Resources.Sound(name),
                 Loop = true,
                 Volume = 0.5f,
             }
         );
-        var samples = source.Clip!.Samples!;
+        using var file = new NVorbis.VorbisReader(Path.Combine(Resources.Folder, name + ".ogg"));
+        var pass = new float[file.TotalSamples * Mixer.Channels];
+        file.ReadSamples(pass);
         const int lead = 480 * Mixer.Channels;
 
         source.PlayScheduled(0.01);
-        var output = new float[lead + 2 * samples.Length];
+        var output = new float[lead + 2 * pass.Length];
         Mixer.Current.Mix(output.AsSpan(0, 1000));
         Mixer.Current.Mix(output.AsSpan(1000));
 
-        float[] pass = [.. samples.Select(sample => sample * 0.5f / short.MaxValue)];
-        Assert.Equal([.. new float[lead], .. pass, .. pass], output);
+        float[] expected = [.. new float[lead], .. pass, .. pass];
+        Assert.Equal(
+            -1,
+            expected.Index().FirstOrDefault(sample => sample.Item / 2 != output[sample.Index], (-1, 0)).Item1
+        );
     }
 
     [Theory]
