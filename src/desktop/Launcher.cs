@@ -8,7 +8,7 @@ static class Launcher
     /// <param name="start">Puts the first things into the scene.</param>
     public static int Run(Action<AppSettings> start)
     {
-        NativeHeap.KeepSmall();
+        NativeHeap.Configure();
         try
         {
             // In this order, so that a start that is refused has touched nothing.
@@ -20,6 +20,7 @@ static class Launcher
             using var sound = SoundDevice.Open(Mixer.Current);
 
             Log.Info($"Drawing on {window.Surface.Description}.");
+            NativeHeap.TrimRegularly();
             start(settings.App);
             new MainLoop(app, window).Run();
             app.Quit();

@@ -9,7 +9,6 @@ public sealed class Mesh
     readonly List<ushort> _indices = [];
 
     public IReadOnlyList<(Vector2 Position, Color Color)> Vertices => _vertices;
-    public int TriangleCount => _indices.Count / 3;
 
     public void AddVertex(Vector2 position, Color color) => _vertices.Add((position, color));
 

@@ -54,21 +54,6 @@ public static class NodeTweens
                     : wave * (swings == 1 ? 1 : 1 - t);
         }
 
-        /// <summary>Shakes to and fro, ever less, and ends where it began.</summary>
-        /// <param name="vibrato">Changes of direction a second.</param>
-        public Tween ShakePosition(Vector2 strength, float seconds, int vibrato = 10)
-        {
-            var swings = Math.Max(MathF.Round(vibrato * seconds), 2);
-            return node.Own(
-                    Tween.From(
-                        () => node.Object.Position,
-                        (rest, t) => node.Object.Position = rest + strength * float.SinPi(t * swings) * (1 - t),
-                        seconds
-                    )
-                )
-                .Eased(Ease.Linear);
-        }
-
         public void KillTweens(bool complete = false) => Tween.KillAll(node.Object, complete);
 
         Tween TweenAlong(Axis axis, float end, float seconds) =>

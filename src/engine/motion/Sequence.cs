@@ -32,8 +32,6 @@ public sealed class Sequence() : Tween(Ease.Linear)
         return this;
     }
 
-    public Sequence AppendCall(Action action) => Append(new Sequence().OnComplete(action));
-
     private protected override void Apply(float progress) => MoveTo(progress * _length);
 
     private protected override void OnRestart()

@@ -24,7 +24,6 @@ public sealed class ParticleSystem(ParticleStyle style, params Burst[] bursts) :
     public bool PlaysOnEnable { get; init; }
     public bool IsEmitting { get; private set; }
     public bool IsAlive => IsEmitting || _particles.Count > 0;
-    public int ParticleCount => _particles.Count;
 
     internal ParticleAttractor? Attractor { get; set; }
 

@@ -22,7 +22,4 @@ public abstract record Picture
 
     /// <summary>Paints in units, with y down. May be called on any thread.</summary>
     public abstract void Paint(SKCanvas canvas, SKRect bounds);
-
-    /// <summary>This picture with corners that keep their size when it is stretched.</summary>
-    public Picture Sliced(Edges border) => new SlicedPicture(this, border);
 }

@@ -10,7 +10,7 @@ public sealed class AudioClip
     const int LargestDecodedFile = 256 * 1024;
 
     readonly byte[] _file = [];
-    volatile float[]? _samples;
+    volatile short[]? _samples;
     volatile bool _isDamaged;
 
     internal AudioClip(string name, string path)
@@ -44,7 +44,8 @@ public sealed class AudioClip
         return into =>
         {
             var count = Math.Min(into.Length, rest.Length);
-            rest.Span[..count].CopyTo(into);
+            for (var i = 0; i < count; i++)
+                into[i] = (float)rest.Span[i] / short.MaxValue;
             rest = rest[count..];
             return count;
         };
@@ -52,10 +53,10 @@ public sealed class AudioClip
 
     void Prepare()
     {
-        var (read, block, samples) = (Decode(), new float[4096], new List<float>());
+        var (read, block, samples) = (Decode(), new float[4096], new List<short>());
         // Of a long one only the first block, so that its damage is known before it is due.
         for (int count; (count = read(block)) > 0 && _file.Length <= LargestDecodedFile; )
-            samples.AddRange(block.AsSpan(0, count));
+            samples.AddRange(block.Take(count).Select(sample => short.CreateSaturating(sample * short.MaxValue)));
         if (_file.Length <= LargestDecodedFile)
             _samples = [.. samples];
     }

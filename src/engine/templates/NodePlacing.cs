@@ -77,10 +77,6 @@ public static class NodePlacing
 
         public T Padded(Edges padding) => node.Changed(target => GroupOf<LayoutGroup>(target).Padding = padding);
 
-        /// <summary>Where a row's or column's children gather; see <see cref="Anchor"/>.</summary>
-        public T Aligned(Vector2 alignment) =>
-            node.Changed(target => GroupOf<LayoutGroup>(target).Alignment = alignment);
-
         /// <summary>A row's or column's children fill its breadth, unless they were given an exact size.</summary>
         public T Stretching() => node.Changed(target => GroupOf<StackLayout>(target).StretchChildren = true);
     }

@@ -10,7 +10,6 @@ public sealed class VideoPlayer(string url) : Component, IMotion
     float _time;
     int _shownFrame = -1;
 
-    public string Url => url;
     public bool Loop { get; set; }
     public float PlaybackSpeed { get; set; } = 1;
 

@@ -71,7 +71,10 @@ public sealed class MediaTests
         float[] expected = [.. new float[lead], .. pass, .. pass];
         Assert.Equal(
             -1,
-            expected.Index().FirstOrDefault(sample => sample.Item / 2 != output[sample.Index], (-1, 0)).Item1
+            expected
+                .Index()
+                .FirstOrDefault(sample => Math.Abs(sample.Item / 2 - output[sample.Index]) > 1e-4f, (-1, 0))
+                .Item1
         );
     }
 

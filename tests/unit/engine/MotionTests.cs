@@ -42,8 +42,7 @@ public sealed class MotionTests
         var card = app.Show(Ui.Group("Card"));
         var calls = 0;
         new Sequence()
-            .Append(card.TweenX(100, 1).Eased(Ease.Linear))
-            .AppendCall(() => calls++)
+            .Append(card.TweenX(100, 1).Eased(Ease.Linear).OnComplete(() => calls++))
             .Insert(2, card.TweenX(40, 1).Eased(Ease.Linear))
             .AppendInterval(1)
             .Loop();

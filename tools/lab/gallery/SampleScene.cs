@@ -54,7 +54,6 @@ sealed class SampleScene : Component
             8,
             Ui.Picture("Icons/coin").Size(48),
             Ui.Picture("Glyphs/star").Size(40).Tinted(Gold),
-            Ui.Image(Resources.Picture("Cards/back").Sliced(20)).Size(90, 48),
             Ui.Image(new Box(Sky, 12) { Lip = (4, Sky.Darker(0.3f)), Gloss = 0.35f }).Size(70, 44),
             Ui.Solid(Gold).Size(32).Faded(0.6f)
         );

@@ -41,7 +41,7 @@ public sealed partial class StorySpeechBubbleController : Component, IAppLogger
         else if (_isAnimating)
             _typewriter.Skip();
         else if (HasCurrentPart)
-            OnTextDisappeared();
+            _typewriter.Erase();
     }
 
     public void Close() => OnFinished?.Invoke();
