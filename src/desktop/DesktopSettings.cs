@@ -11,7 +11,9 @@ enum RendererChoice
     Cpu,
 }
 
-/// <summary>The file appsettings.json, beside the program. A variable TABLORN_Name overrides the setting Name.</summary>
+/// <summary>
+/// The file appsettings.json, beside the program. A variable TABLORN_Name overrides the setting Name.
+/// </summary>
 sealed record DesktopSettings(RendererChoice Renderer, string DataFolder, AppSettings App)
 {
     const string FileName = "appsettings.json";

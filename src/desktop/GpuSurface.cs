@@ -36,7 +36,9 @@ sealed unsafe class GpuSurface : WindowSurface
 
     protected override bool KeepsPixels => false;
 
-    /// <summary>None when there is no usable GL. A driver that only imitates a GPU is slower than our own drawing.</summary>
+    /// <summary>
+    /// None when there is no usable GL. A driver that only imitates a GPU is slower than our own drawing.
+    /// </summary>
     public static GpuSurface? TryCreate(bool acceptsSoftware)
     {
         // Asking the driver would load the imitation, a hundred megabytes of it.

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Desktop;
 
-/// <summary>Writes the log as it comes. A full file becomes the previous one, so there are never more than two.</summary>
+/// <summary>
+/// Writes the log as it comes. A full file becomes the previous one, so there are never more than two.
+/// </summary>
 sealed class LogFile(string folder) : IDisposable
 {
     const int MostBytes = 1 << 20;

@@ -124,7 +124,9 @@ public partial class TestApp
         Step();
     }
 
-    /// <summary>Turns the wheel over the list that holds the object, until the object is in the middle or the list ends.</summary>
+    /// <summary>
+    /// Turns the wheel over the list that holds the object, until the object is in the middle or the list ends.
+    /// </summary>
     public SceneObject ScrollTo(string path) => ScrollTo(Find(path));
 
     public SceneObject ScrollTo(INode node)

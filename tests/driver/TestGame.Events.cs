@@ -6,7 +6,9 @@ public sealed partial class TestGame
 {
     public CollectionEvent Event => Dependencies.CollectionEventManager.Event;
 
-    /// <summary>Stores a running event whose lower tiers have been paid. For use while the game is not running.</summary>
+    /// <summary>
+    /// Stores a running event whose lower tiers have been paid. For use while the game is not running.
+    /// </summary>
     /// <param name="lasts">Without it, two and a half days.</param>
     public void StoreEvent(
         CollectionEventType type,
@@ -24,7 +26,9 @@ public sealed partial class TestGame
         Store("game", "collection_event", record);
     }
 
-    /// <summary>The home page's part of a win with so many tokens, without the level. Ends when all has been paid.</summary>
+    /// <summary>
+    /// The home page's part of a win with so many tokens, without the level. Ends when all has been paid.
+    /// </summary>
     public Task BringTokensHome(int tokens)
     {
         Dependencies.CollectionEventManager.AddPendingProgress(tokens, Event.Variant);

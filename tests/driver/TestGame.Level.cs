@@ -41,8 +41,12 @@ public sealed partial class TestGame
             GameSaveConverter.ToDto(new Game.Solitaire.Game(board, streak ?? new()))
         );
 
-    /// <summary>Presses start, unless the level is on its way already, and waits until the cards can be played.</summary>
-    /// <param name="readIntroductions">Tap through what introduces a new feature, using the joker card if told to.</param>
+    /// <summary>
+    /// Presses start, unless the level is on its way already, and waits until the cards can be played.
+    /// </summary>
+    /// <param name="readIntroductions">
+    /// Tap through what introduces a new feature, using the joker card if told to.
+    /// </param>
     public CoreGameController StartLevel(bool readIntroductions = true)
     {
         WaitUntil(() => IsShown<CoreGameController>() || !Main.IsRoomsMode);
@@ -151,7 +155,8 @@ public sealed partial class TestGame
     /// <summary>Rearranges the board so that nothing fits anywhere, and draws the last card of its stock.</summary>
     public GameOverOverlay GetStuck()
     {
-        // Every column ends in a category card, which takes nothing, and every foundation waits for cards that are gone.
+        // Every column ends in a category card, which takes nothing, and every foundation waits for cards that are
+        // gone.
         foreach (var (index, foundation) in Board.FoundationPiles.Index())
         {
             foundation.Cards.Clear();
@@ -183,7 +188,9 @@ public sealed partial class TestGame
         Tap($"{nameof(QuitOrPlayOnHeartsDialog)}/QuitButton");
     }
 
-    /// <summary>Waits for the choice of a column for the joker card, and takes that one or the first that will do.</summary>
+    /// <summary>
+    /// Waits for the choice of a column for the joker card, and takes that one or the first that will do.
+    /// </summary>
     public void ChooseJokerColumn(int? column = null)
     {
         WaitFor<JokerColumnSelect>();

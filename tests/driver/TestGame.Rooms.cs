@@ -27,7 +27,9 @@ public sealed partial class TestGame
         );
     }
 
-    /// <summary>Presses the button, reads the opening story if one is due, and waits for the dialog to come to rest.</summary>
+    /// <summary>
+    /// Presses the button, reads the opening story if one is due, and waits for the dialog to come to rest.
+    /// </summary>
     public DialogRoomsController OpenRoomsDialog(string button = "RoomsButton")
     {
         Tap(button);

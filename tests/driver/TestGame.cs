@@ -7,7 +7,9 @@ using Platform;
 
 namespace Driver;
 
-/// <summary>The whole game without a window: launched as the desktop launches it, and played through the pointer.</summary>
+/// <summary>
+/// The whole game without a window: launched as the desktop launches it, and played through the pointer.
+/// </summary>
 public sealed partial class TestGame : TestApp
 {
     const string LoadingComplete = "Loading complete.";
@@ -29,7 +31,9 @@ public sealed partial class TestGame : TestApp
     public MainScreenController Main => Find<MainScreenController>();
     public HomeScreenController Home => Main.HomeScreenController;
 
-    /// <summary>A returning player's game, on the home page. The player is in the control group of every A/B test.</summary>
+    /// <summary>
+    /// A returning player's game, on the home page. The player is in the control group of every A/B test.
+    /// </summary>
     /// <param name="arrange">Runs before the start, to set the clock, the host, the settings or stored values.</param>
     public static TestGame Launch(int level = 1, int? coins = null, int stars = 0, Action<TestGame>? arrange = null)
     {
@@ -84,7 +88,9 @@ public sealed partial class TestGame : TestApp
         Start();
     }
 
-    /// <summary>Ends the game without starting it again, so that its files or the clock can be changed in between.</summary>
+    /// <summary>
+    /// Ends the game without starting it again, so that its files or the clock can be changed in between.
+    /// </summary>
     public void Stop(bool crash = false) => base.Restart(crash);
 
     /// <summary>Puts a value into a store's file. For use while the game is not running.</summary>

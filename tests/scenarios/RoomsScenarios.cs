@@ -4,7 +4,9 @@ namespace Tablorn.Scenarios;
 
 public sealed class RoomsScenarios
 {
-    /// <summary>The first room, with only its last task left. That costs 2 stars, and the room pays 100 coins.</summary>
+    /// <summary>
+    /// The first room, with only its last task left. That costs 2 stars, and the room pays 100 coins.
+    /// </summary>
     static readonly RoomsProgress OneTaskLeft = new(0, 0, StepId: 2, CompletedMask: 0b011);
 
     [Fact]

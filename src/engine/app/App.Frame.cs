@@ -25,7 +25,9 @@ public sealed partial class App
     /// <summary>Keeps the app from sleeping before the next frame.</summary>
     public void RequestFrame() => _isFrameRequested = true;
 
-    /// <param name="pumpInput">Hands over the host's events. Within the frame, so that what they start counts from now.</param>
+    /// <param name="pumpInput">
+    /// Hands over the host's events. Within the frame, so that what they start counts from now.
+    /// </param>
     public void RunFrame(Action? pumpInput = null)
     {
         var now = RealTime;

@@ -38,7 +38,9 @@ public sealed partial class App : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool IsMainThread => SynchronizationContext.Current == _context;
 
-    /// <summary>Raised with false when the player turns to something else, and once more before the app quits.</summary>
+    /// <summary>
+    /// Raised with false when the player turns to something else, and once more before the app quits.
+    /// </summary>
     public event Action<bool>? FocusChanged;
 
     internal JobList Jobs { get; }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Engine;
 
-/// <summary>A field for a whole number, shown in a label. A click starts an edit; the first key replaces the text.</summary>
+/// <summary>
+/// A field for a whole number, shown in a label. A click starts an edit; the first key replaces the text.
+/// </summary>
 public sealed class IntegerInput(Label label) : Component, IClickHandler, ITextHandler
 {
     const int LongestText = 11;

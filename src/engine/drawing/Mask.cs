@@ -63,7 +63,9 @@ public class Mask(float cornerRadius = 0) : Component
     }
 }
 
-/// <summary>Draws the children off screen, at the object's size in pixels, and fades the result as one picture.</summary>
+/// <summary>
+/// Draws the children off screen, at the object's size in pixels, and fades the result as one picture.
+/// </summary>
 public sealed class OffscreenLayer : Mask
 {
     private protected override bool Flattens => true;

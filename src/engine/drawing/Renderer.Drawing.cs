@@ -13,7 +13,9 @@ public sealed partial class Renderer
         MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
     };
 
-    /// <summary>Paints an area of the prepared picture. The canvas's origin is the top left pixel of the viewport.</summary>
+    /// <summary>
+    /// Paints an area of the prepared picture. The canvas's origin is the top left pixel of the viewport.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
         using var pixels = ResampledPixels(area) > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;

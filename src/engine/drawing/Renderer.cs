@@ -73,7 +73,9 @@ public sealed partial class Renderer : IDisposable
 
     public void Dispose() => Bakery.Dispose();
 
-    /// <summary>For a graphic that will look different in the next picture although nothing in the scene changes.</summary>
+    /// <summary>
+    /// For a graphic that will look different in the next picture although nothing in the scene changes.
+    /// </summary>
     internal static void RequestAnotherPicture()
     {
         App.Current.Scene.IsChanged = true;

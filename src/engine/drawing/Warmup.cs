@@ -7,7 +7,9 @@ public static class Warmup
     public static Task BakeAsync(Picture picture, Vector2 size) =>
         BakeAsync([new Recipe(picture, size, Recipe.PixelsFor(size, Screen.PixelSize / Screen.Size), Color.White)]);
 
-    /// <summary>Bakes the pictures under a node, shown or not, and the texts that are active, as they are now.</summary>
+    /// <summary>
+    /// Bakes the pictures under a node, shown or not, and the texts that are active, as they are now.
+    /// </summary>
     public static Task BakeAsync(INode node)
     {
         Layout.UpdateNow();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>An effect baked into the image or label on the same object. Filters apply in the order they were added.</summary>
+/// <summary>
+/// An effect baked into the image or label on the same object. Filters apply in the order they were added.
+/// </summary>
 public abstract class Filter : Component
 {
     /// <summary>From 0, no effect, to 1.</summary>

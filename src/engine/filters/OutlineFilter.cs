@@ -19,7 +19,8 @@ public sealed class OutlineFilter(Color color, float width) : Filter
 
         protected override SKImageFilter Wrap(SKRect bounds, SKImageFilter? input)
         {
-            // The shape is blurred, and the faint fringe of the blur made solid: unlike a dilation, that keeps curves round.
+            // The shape is blurred, and the faint fringe of the blur made solid: unlike a dilation, that keeps curves
+            // round.
             const float gain = 9;
             const float cutoff = -0.25f;
             using var blurred = SKImageFilter.CreateBlur(Width * 0.7f, Width * 0.7f, input);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Shows a picture, tinted by the colour. A drawing keeps its proportions; a shape fills the rectangle.</summary>
+/// <summary>
+/// Shows a picture, tinted by the colour. A drawing keeps its proportions; a shape fills the rectangle.
+/// </summary>
 public class Image(Picture? picture = null) : BakedGraphic
 {
     // Where a plain rectangle is drawn; it needs no image.

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Shows part of a texture, stretched over the rectangle. A material shades it at the texture's own size.</summary>
+/// <summary>
+/// Shows part of a texture, stretched over the rectangle. A material shades it at the texture's own size.
+/// </summary>
 public sealed class RawImage : Graphic
 {
     BakedImage? _image;

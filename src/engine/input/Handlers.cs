@@ -6,7 +6,9 @@ public interface IPressHandler
 {
     void OnPress(PointerEvent pointer);
 
-    /// <summary>Follows every press: when the pointer lifts, wherever that is, or when another object takes the drag.</summary>
+    /// <summary>
+    /// Follows every press: when the pointer lifts, wherever that is, or when another object takes the drag.
+    /// </summary>
     void OnRelease(PointerEvent pointer) { }
 }
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Takes the host's pointer and keyboard events, between frames, and hands them to the scene's handlers.</summary>
+/// <summary>
+/// Takes the host's pointer and keyboard events, between frames, and hands them to the scene's handlers.
+/// </summary>
 public sealed class Input
 {
     const float DragThreshold = 3;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Gives its object its preferred size, except along an axis that anchors or a group around it decide.</summary>
+/// <summary>
+/// Gives its object its preferred size, except along an axis that anchors or a group around it decide.
+/// </summary>
 public sealed class ContentFitter : Component, ILayoutController
 {
     public void Arrange(Axis axis)

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A row or a column. Short of room, children shrink towards their minimum; the flexible share what is spare.</summary>
+/// <summary>
+/// A row or a column. Short of room, children shrink towards their minimum; the flexible share what is spare.
+/// </summary>
 public sealed class StackLayout(Axis direction) : LayoutGroup
 {
     public Axis Direction => direction;

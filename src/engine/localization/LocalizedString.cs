@@ -15,7 +15,9 @@ public sealed class LocalizedString(string key)
 
     public string Key => key;
 
-    /// <summary>The text in the language now in use. Until its first variable is set, it shows its placeholders.</summary>
+    /// <summary>
+    /// The text in the language now in use. Until its first variable is set, it shows its placeholders.
+    /// </summary>
     public string Text
     {
         get

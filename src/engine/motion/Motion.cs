@@ -10,7 +10,9 @@ interface IMotion
     bool Advance(float seconds);
 }
 
-/// <summary>The motions under way. Each starts from the frame it was added in, however long the app slept before.</summary>
+/// <summary>
+/// The motions under way. Each starts from the frame it was added in, however long the app slept before.
+/// </summary>
 sealed class MotionList
 {
     readonly List<IMotion> _order = [];

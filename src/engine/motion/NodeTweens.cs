@@ -72,7 +72,9 @@ public static class NodeTweens
     public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, end, seconds).Targeting(graphic).Link(graphic);
 
-    /// <summary>Remembers the running punch, so that the next does not take a swollen scale for the resting one.</summary>
+    /// <summary>
+    /// Remembers the running punch, so that the next does not take a swollen scale for the resting one.
+    /// </summary>
     sealed class Punches : Component
     {
         public Tween? Last { get; set; }

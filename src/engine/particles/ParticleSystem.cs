@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Emits and draws particles: in bursts after <see cref="Play"/>, and steadily at a rate until stopped.</summary>
+/// <summary>
+/// Emits and draws particles: in bursts after <see cref="Play"/>, and steadily at a rate until stopped.
+/// </summary>
 public sealed class ParticleSystem(ParticleStyle style, params Burst[] bursts) : Graphic, IMotion
 {
     static readonly AppLocal<Random> Dice = new(() => new Random(Seed: 1));

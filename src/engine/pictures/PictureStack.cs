@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Pictures over each other, the first at the back. However many there are, they cost one image to draw.</summary>
+/// <summary>
+/// Pictures over each other, the first at the back. However many there are, they cost one image to draw.
+/// </summary>
 public sealed record PictureStack(IReadOnlyList<Picture> Layers) : Picture
 {
     public override Vector2 Size => Layers.Count > 0 ? Layers[0].Size : Vector2.Zero;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Pixels that change, such as a video's frames. Premultiplied, in the byte order blue, green, red, alpha.</summary>
+/// <summary>
+/// Pixels that change, such as a video's frames. Premultiplied, in the byte order blue, green, red, alpha.
+/// </summary>
 public sealed class Texture(int width, int height) : IDisposable
 {
     internal SKBitmap Bitmap { get; } = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);

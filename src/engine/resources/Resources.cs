@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The files that ship with the game. A resource's name is its path under the assets, without extension.</summary>
+/// <summary>
+/// The files that ship with the game. A resource's name is its path under the assets, without extension.
+/// </summary>
 public static partial class Resources
 {
     static readonly string[] TextExtensions = [".json", ".txt"];

@@ -3,7 +3,9 @@ namespace Engine;
 // Local space has its origin at the pivot, with y up. World space is the canvas, with its origin bottom left.
 public sealed partial class SceneObject
 {
-    /// <summary>The lower left of the two anchors, as fractions of the parent. Apart, they stretch the object.</summary>
+    /// <summary>
+    /// The lower left of the two anchors, as fractions of the parent. Apart, they stretch the object.
+    /// </summary>
     public Vector2 AnchorMin
     {
         get;
@@ -37,7 +39,9 @@ public sealed partial class SceneObject
         set => Change(ref field, value);
     }
 
-    /// <summary>A displacement on top of <see cref="Position"/>, so that an animation need not fight a layout.</summary>
+    /// <summary>
+    /// A displacement on top of <see cref="Position"/>, so that an animation need not fight a layout.
+    /// </summary>
     public Vector2 Shift
     {
         get;

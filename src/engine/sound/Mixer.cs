@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Adds up the sounds that are playing. The host's sound device pulls from it, on a thread of its own.</summary>
+/// <summary>
+/// Adds up the sounds that are playing. The host's sound device pulls from it, on a thread of its own.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 48_000;
@@ -17,7 +19,9 @@ public sealed class Mixer
 
     public static Mixer Current => Instance.Value;
 
-    /// <summary>Set by a host that has a sound device, before any sound is loaded. Until then voices are dropped.</summary>
+    /// <summary>
+    /// Set by a host that has a sound device, before any sound is loaded. Until then voices are dropped.
+    /// </summary>
     public bool IsOpen { get; set; }
 
     /// <summary>The audio clock: the seconds of sound that have been mixed.</summary>

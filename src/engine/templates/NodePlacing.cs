@@ -28,7 +28,9 @@ public static class NodePlacing
         public T FlexWidth(float share = 1) =>
             node.Changed(target => target.GetOrAdd<LayoutElement>().Width = new(0, 0, share));
 
-        /// <summary>In a column, takes a share of the height that the others leave; in a row, the whole height.</summary>
+        /// <summary>
+        /// In a column, takes a share of the height that the others leave; in a row, the whole height.
+        /// </summary>
         public T FlexHeight(float share = 1) =>
             node.Changed(target => target.GetOrAdd<LayoutElement>().Height = new(0, 0, share));
 

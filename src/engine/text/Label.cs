@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Text in a rectangle: wrapped, aligned and, where its style allows, shrunk to fit. Its colour fills the letters.</summary>
+/// <summary>
+/// Text in a rectangle: wrapped, aligned and, where its style allows, shrunk to fit. Its colour fills the letters.
+/// </summary>
 public sealed class Label : BakedGraphic, ILayoutElement
 {
     List<Piece>? _pieces;

@@ -6,7 +6,9 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
     /// <summary>See <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Center;
 
-    /// <summary>With a value, a text too large for its label goes narrower and then smaller, down to this size.</summary>
+    /// <summary>
+    /// With a value, a text too large for its label goes narrower and then smaller, down to this size.
+    /// </summary>
     public float? MinSize { get; init; }
 
     public int MaxLines { get; init; } = int.MaxValue;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Background jobs that run one at a time, in the order queued. The app does not end before they have.</summary>
+/// <summary>
+/// Background jobs that run one at a time, in the order queued. The app does not end before they have.
+/// </summary>
 public sealed class SerialQueue
 {
     Task _last = Task.CompletedTask;

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Tablorn.UnitTests;
 
-/// <summary>A web server on loopback that keeps what is posted to it. It holds its port also while it is down.</summary>
+/// <summary>
+/// A web server on loopback that keeps what is posted to it. It holds its port also while it is down.
+/// </summary>
 sealed class Collector : IDisposable
 {
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);

@@ -53,7 +53,9 @@ public static class Foley
             Tone(seconds * 0.4, hertz * 5, hertz * 3).Gain(-9)
         );
 
-    /// <summary>A struck sine wave that slides quickly to its pitch and dies away. Sliding up, it is a bubble.</summary>
+    /// <summary>
+    /// A struck sine wave that slides quickly to its pitch and dies away. Sliding up, it is a bubble.
+    /// </summary>
     public static Audio Tone(double seconds, double fromHertz, double toHertz)
     {
         double phase = 0;
@@ -71,7 +73,9 @@ public static class Foley
 
     public static double Hertz(string pitch) => 440 * Math.Pow(2, (Notation.Key(pitch) - Notation.Key("A4")) / 12.0);
 
-    /// <summary>White noise through a state-variable band-pass filter, with the hiss above the band rolled off.</summary>
+    /// <summary>
+    /// White noise through a state-variable band-pass filter, with the hiss above the band rolled off.
+    /// </summary>
     sealed class NoiseBand(int seed)
     {
         readonly Random _random = new(seed);

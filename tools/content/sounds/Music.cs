@@ -96,7 +96,9 @@ public static class Music
         from key in change.Chord.Voices[1..3]
         select new Note(change.Start, change.Length - 0.2, key + 12, 60);
 
-    /// <summary>Short chords on the backbeat, rolled across the strings, and an upstroke at the end of the bar.</summary>
+    /// <summary>
+    /// Short chords on the backbeat, rolled across the strings, and an upstroke at the end of the bar.
+    /// </summary>
     static IEnumerable<Note> Strums() =>
         from stroke in Strokes("..7...75")
         let downwards = stroke.Step % 2 == 0

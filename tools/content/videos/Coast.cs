@@ -3,7 +3,9 @@ using static Content.Motion;
 
 namespace Content;
 
-/// <summary>The sunny coast, drawn in 320 x 180 units. Everything moves in whole cycles, so that the film loops.</summary>
+/// <summary>
+/// The sunny coast, drawn in 320 x 180 units. Everything moves in whole cycles, so that the film loops.
+/// </summary>
 public static class Coast
 {
     const int SunRays = 12;

@@ -3,7 +3,9 @@ using static Content.Motion;
 
 namespace Content;
 
-/// <summary>A burst of paper. It shrinks away instead of fading, because the key cannot show anything see-through.</summary>
+/// <summary>
+/// A burst of paper. It shrinks away instead of fading, because the key cannot show anything see-through.
+/// </summary>
 public static class Confetti
 {
     const int Pieces = 84;

@@ -2,7 +2,9 @@ using Driver;
 
 namespace Lab;
 
-/// <summary>A drag over sixty shadowed, lettered cards, against drawing as many ready images straight on Skia.</summary>
+/// <summary>
+/// A drag over sixty shadowed, lettered cards, against drawing as many ready images straight on Skia.
+/// </summary>
 sealed class EngineBench : Bench
 {
     const int Cards = 60;

@@ -4,7 +4,9 @@ using Vantrel.FileStore;
 
 namespace Lab;
 
-/// <summary>How fast the solver plays, and how long a player can have to wait for a board, on the largest level.</summary>
+/// <summary>
+/// How fast the solver plays, and how long a player can have to wait for a board, on the largest level.
+/// </summary>
 sealed class SolverBench : Bench
 {
     const int Boards = 100;

@@ -1,6 +1,8 @@
 namespace Lab;
 
-/// <summary>Every kind of graphic, layout and text that the engine has, with a card to drag and a list to scroll.</summary>
+/// <summary>
+/// Every kind of graphic, layout and text that the engine has, with a card to drag and a list to scroll.
+/// </summary>
 sealed class SampleScene : Component
 {
     static readonly Color Paper = Color.Hex(0xFFFBF0);

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Lab;
 
-/// <summary>Where one page is shot in one language. It leaves a folder of pictures, and beside it a contact sheet.</summary>
+/// <summary>
+/// Where one page is shot in one language. It leaves a folder of pictures, and beside it a contact sheet.
+/// </summary>
 sealed class Studio : IDisposable
 {
     const int SheetColumns = 5;

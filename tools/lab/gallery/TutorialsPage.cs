@@ -4,7 +4,9 @@ using Game;
 
 namespace Lab;
 
-/// <summary>The overlays that teach: unlocked jokers, the two tutorials, the pointing finger and the spotlight.</summary>
+/// <summary>
+/// The overlays that teach: unlocked jokers, the two tutorials, the pointing finger and the spotlight.
+/// </summary>
 sealed class TutorialsPage : GalleryPage
 {
     public override void Shoot(Studio studio)

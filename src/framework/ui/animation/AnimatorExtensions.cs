@@ -14,7 +14,9 @@ public static partial class AnimatorExtensions
     /// Plays a state to its end. A layer above the first is then cleared, which undoes what the state moved.
     /// </summary>
     /// <param name="pickUpCurrentState">Go on from where the state is, if the layer is in it already.</param>
-    /// <returns>False when it could not start, another playback took the layer, or the animator was destroyed.</returns>
+    /// <returns>
+    /// False when it could not start, another playback took the layer, or the animator was destroyed.
+    /// </returns>
     public static async Task<bool> PlayAsync(
         this Animator? animator,
         string stateName,
@@ -38,7 +40,9 @@ public static partial class AnimatorExtensions
     }
 
     /// <summary>Plays a state backwards, and leaves it standing at its start.</summary>
-    /// <returns>False when it could not start, another playback took the layer, or the animator was destroyed.</returns>
+    /// <returns>
+    /// False when it could not start, another playback took the layer, or the animator was destroyed.
+    /// </returns>
     public static async Task<bool> PlayReverseAsync(
         this Animator? animator,
         string stateName,

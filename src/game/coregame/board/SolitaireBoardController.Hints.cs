@@ -16,7 +16,9 @@ public sealed partial class SolitaireBoardController
     /// <summary>The move that a hint would show or play.</summary>
     public Move? NextHint => new BoardSolver().PeekNextMove(Board, useExtraPile: false);
 
-    /// <summary>After so many idle seconds the next move is shown, again and again. Without a delay it never is.</summary>
+    /// <summary>
+    /// After so many idle seconds the next move is shown, again and again. Without a delay it never is.
+    /// </summary>
     public void SetIdleHint(float? delaySeconds)
     {
         _idleHintDelay = delaySeconds;

@@ -127,7 +127,9 @@ public sealed partial class SolitaireBoardController
             StageCompletionRun(plan);
     }
 
-    /// <summary>The board has emptied the foundation already, but the cards that filled it must be seen to land.</summary>
+    /// <summary>
+    /// The board has emptied the foundation already, but the cards that filled it must be seen to land.
+    /// </summary>
     void StageCompletionRun(RenderPlan plan)
     {
         const SolitairePileType pile = SolitairePileType.Foundation;

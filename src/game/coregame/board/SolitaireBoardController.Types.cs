@@ -24,7 +24,9 @@ public sealed partial class SolitaireBoardController
 
     public readonly record struct DropTarget(SolitairePileType Pile, int PileIndex, SolitaireCardController? TopCard);
 
-    /// <summary>A card that has arrived on a foundation, as number <paramref name="AddedCount"/> of its category.</summary>
+    /// <summary>
+    /// A card that has arrived on a foundation, as number <paramref name="AddedCount"/> of its category.
+    /// </summary>
     readonly record struct Landing(SolitaireCardController Card, int AddedCount, int TotalCount, int PreviousCount);
 
     /// <summary>What one render found to have happened, for its choreography to play.</summary>
@@ -49,7 +51,9 @@ public sealed partial class SolitaireBoardController
         public SolitaireCardController? CompletionTop => Exiting.MaxBy(view => view.PositionInPile);
         public (CollectionEventType Type, int Count)? Reward { get; init; }
 
-        /// <summary>How many cards a foundation collected: 0 for its category card alone, -1 for no move at all.</summary>
+        /// <summary>
+        /// How many cards a foundation collected: 0 for its category card alone, -1 for no move at all.
+        /// </summary>
         public int LandedWordsOn(int foundation) =>
             LogLandings
                 .Where(landing => landing.Foundation == foundation)

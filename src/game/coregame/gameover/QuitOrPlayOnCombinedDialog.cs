@@ -2,7 +2,9 @@ using Game.Solitaire;
 
 namespace Game;
 
-/// <summary>Warns of what else giving up loses: the event tokens found on the board, the booster gift, or both.</summary>
+/// <summary>
+/// Warns of what else giving up loses: the event tokens found on the board, the booster gift, or both.
+/// </summary>
 public sealed class QuitOrPlayOnCombinedDialog : QuitOrPlayOnDialog
 {
     readonly SceneObject _boosterGift = Kit.Icon("gift", 92);

@@ -1,6 +1,8 @@
 namespace Game.Solitaire;
 
-/// <summary>A joker's button under the board: locked, owned, or to be had for coins. The level sets its signals.</summary>
+/// <summary>
+/// A joker's button under the board: locked, owned, or to be had for coins. The level sets its signals.
+/// </summary>
 public sealed partial class JokerButtonController : Component
 {
     /// <summary>The level that unlocks the joker; 0 once it is unlocked.</summary>

@@ -16,7 +16,9 @@ public sealed class SolitaireJokerCardTutorialOverlay()
     const float TopY = 42;
     const float Step = 42;
 
-    /// <summary>The joker lands on the fruit, a boat moves onto the joker, and the card under the boat turns over.</summary>
+    /// <summary>
+    /// The joker lands on the fruit, a boat moves onto the joker, and the card under the boat turns over.
+    /// </summary>
     static SceneObject Scene()
     {
         var back = Ui.Picture("Cards/back").Size(54, 72).At(ColumnX, TopY);

@@ -13,7 +13,9 @@ public sealed partial class CollectionEventController
 
     bool AreFirstTokensEver => _snapshot is { FirstTime: true, TierProgress: 0 } && Manager.Event.TierIndex == 0;
 
-    /// <summary>Catches up with the event. Rewards fly to the counter that shows them, or else to the start button.</summary>
+    /// <summary>
+    /// Catches up with the event. Rewards fly to the counter that shows them, or else to the start button.
+    /// </summary>
     public async Task UpdateProgress(
         CurrencyCoinController currencyCoins,
         HeartCurrencyController currencyHearts,

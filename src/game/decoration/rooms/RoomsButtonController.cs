@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>The home page's way into decorating: the room's name, its progress, and how many tasks the stars buy.</summary>
+/// <summary>
+/// The home page's way into decorating: the room's name, its progress, and how many tasks the stars buy.
+/// </summary>
 public sealed partial class RoomsButtonController : Component
 {
     const string WaitingAnimation = nameof(WaitingAnimation);

@@ -56,7 +56,9 @@ public sealed partial class RoomsDisplayController : Component
         await Wait.Seconds(1);
     }
 
-    /// <summary>Sends the sparks that wait at the revealed pieces to the attractor, drawn under the given parent.</summary>
+    /// <summary>
+    /// Sends the sparks that wait at the revealed pieces to the attractor, drawn under the given parent.
+    /// </summary>
     public Task ActivateTrailParticles(ParticleAttractorController attractor, SceneObject parent)
     {
         List<Task> flights = [];

@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>Types a queue of lines, one after the other, shows who says each, and reports how long it was read.</summary>
+/// <summary>
+/// Types a queue of lines, one after the other, shows who says each, and reports how long it was read.
+/// </summary>
 public sealed partial class StorySpeechBubbleController : Component, IAppLogger
 {
     const string CharacterPunch = nameof(CharacterPunch);

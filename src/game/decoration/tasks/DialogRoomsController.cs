@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>Sells the tasks of the current step, singly or all at once. Its result is above 0 when any was bought.</summary>
+/// <summary>
+/// Sells the tasks of the current step, singly or all at once. Its result is above 0 when any was bought.
+/// </summary>
 [ResourceName("DialogRooms")]
 public sealed partial class DialogRoomsController : DialogController<int>
 {

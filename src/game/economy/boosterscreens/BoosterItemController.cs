@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>The card of one booster slot. A press chooses it or puts it back; an empty one leads to its offer.</summary>
+/// <summary>
+/// The card of one booster slot. A press chooses it or puts it back; an empty one leads to its offer.
+/// </summary>
 public sealed class BoosterItemController : Component
 {
     static readonly Box Chosen = Kit.Tile with
@@ -67,7 +69,9 @@ public sealed class BoosterItemController : Component
         UpdateBoosterTimestamp();
     }
 
-    /// <summary>An infinite slot is taken anyway, so it shows as chosen and takes no press until its time is up.</summary>
+    /// <summary>
+    /// An infinite slot is taken anyway, so it shows as chosen and takes no press until its time is up.
+    /// </summary>
     void UpdateBoosterTimestamp()
     {
         var left = Boosters.GetInfiniteMinutesLeft(_boosterIndex);

@@ -5,7 +5,9 @@ static class Countdown
 {
     const long LongestMilliseconds = long.MaxValue / TimeSpan.TicksPerMillisecond;
 
-    /// <summary>False for an instant more than a thousand years away: no clock was ever that wrong, so the number is.</summary>
+    /// <summary>
+    /// False for an instant more than a thousand years away: no clock was ever that wrong, so the number is.
+    /// </summary>
     public static bool IsWithinReach(long unixMilliseconds) =>
         unixMilliseconds < Clock.UtcNow.AddYears(1000).ToUnixTimeMilliseconds();
 

@@ -2,7 +2,9 @@ using Game.Solitaire;
 
 namespace Game;
 
-/// <summary>A dialog's own coin counter, laid exactly over that of the screen below so that they seem to be one.</summary>
+/// <summary>
+/// A dialog's own coin counter, laid exactly over that of the screen below so that they seem to be one.
+/// </summary>
 public sealed class CurrencyCoinOverlapController : Component
 {
     SceneObject? _target;

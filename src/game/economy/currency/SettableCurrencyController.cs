@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>A counter that shows what it is told rather than a wallet. Add it to the object that holds its parts.</summary>
+/// <summary>
+/// A counter that shows what it is told rather than a wallet. Add it to the object that holds its parts.
+/// </summary>
 public sealed class SettableCurrencyController(CurrencyLabelController text, CurrencyTarget target)
     : Component,
         IAppLogger

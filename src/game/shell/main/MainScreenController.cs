@@ -51,7 +51,9 @@ public sealed partial class MainScreenController : PresentableController<bool>
             StartCoreGame();
     }
 
-    /// <summary>Has the pages beside the screen ready to slide in, once the store has had time to name its prices.</summary>
+    /// <summary>
+    /// Has the pages beside the screen ready to slide in, once the store has had time to name its prices.
+    /// </summary>
     async Task WarmPages()
     {
         await Wait.Seconds(1);

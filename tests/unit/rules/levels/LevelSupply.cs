@@ -9,7 +9,9 @@ namespace Tablorn.UnitTests;
 sealed class LevelSupply
 {
     /// <param name="gameStore">The content of the player's game store, in place of what is on disk.</param>
-    /// <param name="treatments">The tests whose treatment the player gets; in all others they are in the control group.</param>
+    /// <param name="treatments">
+    /// The tests whose treatment the player gets; in all others they are in the control group.
+    /// </param>
     public LevelSupply(TestApp app, string? gameStore = null, params AbTest.Names[] treatments)
     {
         if (gameStore is not null)
