@@ -4,7 +4,7 @@ namespace Engine;
 sealed class Bakery : IDisposable
 {
     // In pictures of the whole canvas, so that a larger window gets the same variety.
-    const int BudgetInScreens = 10;
+    const int BudgetInScreens = 12;
     const int MostImages = 4000;
 
     readonly Dictionary<Recipe, BakedImage> _images = [];

@@ -33,7 +33,9 @@ public sealed class RawImage : Graphic
         if (_imageSource != (texture, texture.Version, shading))
         {
             _imageSource = (texture, texture.Version, shading);
-            using var shaded = texture.Bitmap.Copy();
+            // Not SKBitmap.Copy, which draws, and takes twenty times as long.
+            using var shaded = new SKBitmap(texture.Bitmap.Info);
+            texture.Pixels.CopyTo(shaded.Pixels32());
             shading.Apply(shaded);
             _image?.Dispose();
             // A keyed video is mostly clear, and that part need not be drawn.

@@ -20,6 +20,13 @@ public sealed partial class Soak : IDisposable
         _game = isNewcomer
             ? TestGame.Install()
             : TestGame.Prepare(level: _dice.Next(1, 220), coins: _dice.Next(4000), stars: _dice.Next(60));
+        // The id deals the player into the A/B tests, and must follow from the seed as well.
+        var createdAt = _game.Time.UtcNow.ToUnixTimeMilliseconds();
+        _game.Store(
+            "device",
+            "user",
+            new Operational.User($"player-{seed}", createdAt, lastLogin: 0, sessionCount: isNewcomer ? 0 : 1)
+        );
         _game.Host.SystemLocale = Pick("en-US", "de-DE");
         _game.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(
             Pick("Europe/Berlin", "America/New_York", "Asia/Kolkata")

@@ -46,6 +46,7 @@ sealed class GameBench : Bench
     static List<Figure> MeasureAnimations()
     {
         using var game = TestGame.Prepare(level: 21, stars: 5);
+        game.StoreEvent(CollectionEventType.A);
         using var screen = new BenchScreen(game);
         game.Start();
         game.Wait(2);

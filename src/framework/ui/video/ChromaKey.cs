@@ -14,6 +14,7 @@ readonly struct ChromaKey
     readonly Vector3 _key;
     readonly Vector3 _strong;
     readonly Vector3 _tint;
+    readonly uint _weakChannels;
     readonly float _keyExcess;
     readonly float _cutoff;
     readonly float _feather;
@@ -25,7 +26,8 @@ readonly struct ChromaKey
         _key = Channels(material.GetColor(KeyColor));
         _tint = Channels(material.GetColor(TintColor));
         _strong = Vector3.Round(_key / Math.Max(Largest(_key), Least));
-        _keyExcess = Math.Max(Excess(_key), Least);
+        _weakChannels = Pixel.Pack(Vector3.One - _strong, alpha: 1);
+        _keyExcess = Math.Max(Excess(Pixel.Pack(_key, alpha: 1)), 1);
         _cutoff = material.GetFloat(ColorCutoff);
         _feather = Math.Max(
             material.GetFloat(ColorFeathering) * (1 - material.GetFloat(Sharpening)) * FeatherReach,
@@ -36,14 +38,17 @@ readonly struct ChromaKey
     }
 
     /// <summary>How opaque the pixel is to be, from 0 to 1.</summary>
-    public float Coverage(uint pixel) =>
-        Math.Clamp(0.5f + (1 - KeyShare(Pixel.Unpack(pixel).Color) - _cutoff) / (2 * _feather), 0, 1);
+    public float Coverage(uint pixel) => Math.Clamp(0.5f + (1 - KeyShare(pixel) - _cutoff) / (2 * _feather), 0, 1);
 
     /// <summary>The pixel without the key's share in it, at that opacity.</summary>
     public uint Figure(uint pixel, float alpha)
     {
+        var share = KeyShare(pixel);
+        // Nearly all of a figure is neither touched by the key nor near its edge.
+        if (share == 0 && alpha == 1 && _tint == Vector3.One)
+            return pixel;
         var color = Pixel.Unpack(pixel).Color;
-        if (KeyShare(color) is > 0 and var share)
+        if (share > 0)
         {
             color = (color - _key * share) / Math.Max(1 - share, Least);
             var spill = _strong * Math.Max(Largest(color) - Smallest(color), 0) * _despill;
@@ -58,8 +63,13 @@ readonly struct ChromaKey
 
     static float Smallest(Vector3 color) => -Largest(-color);
 
-    float KeyShare(Vector3 color) => Math.Clamp(Excess(color) / _keyExcess, 0, 1);
+    float KeyShare(uint pixel) => Excess(pixel) is > 0 and var excess ? Math.Min(excess / _keyExcess, 1) : 0;
 
-    /// <summary>By how much the least of the key's strong channels exceeds the most of its weak ones.</summary>
-    float Excess(Vector3 color) => Smallest(color + Vector3.One - _strong) - Largest(color - _strong);
+    /// <summary>By how much the least of the key's strong channels exceeds the most of its weak ones, in 255ths.</summary>
+    int Excess(uint pixel)
+    {
+        var (strong, weak) = (pixel | _weakChannels, pixel & _weakChannels);
+        return Math.Min((byte)strong, Math.Min((byte)(strong >> 8), (byte)(strong >> 16)))
+            - Math.Max((byte)weak, Math.Max((byte)(weak >> 8), (byte)(weak >> 16)));
+    }
 }

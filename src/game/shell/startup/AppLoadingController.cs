@@ -44,8 +44,10 @@ public sealed partial class AppLoadingController : Component, IAppLogger
 
         static async Task Warm(string name)
         {
-            if (await Resources.LoadPictureAsync(name) is { Size.X: >= Screen.Width } picture)
-                await Warmup.BakeAsync(picture, picture.Size);
+            if (await Resources.LoadPictureAsync(name) is not { Size.X: >= Screen.Width } picture)
+                return;
+            Warmup.Keep(picture);
+            await Warmup.BakeAsync(picture, picture.Size);
         }
     }
 
