@@ -15,6 +15,7 @@ readonly record struct Recipe(
 )
 {
     const int LargestSide = 8192;
+    const int LargeArea = 300 * 300;
 
     public float Overhang => Picture.Overhang + (Filters?.Overhang ?? 0);
 
@@ -34,6 +35,9 @@ readonly record struct Recipe(
             canvas.Scale(scale.X, scale.Y);
             Paint(canvas, SKRect.Create(Size.X, Size.Y));
         }
+        // Skia keeps the blurs of a large drawing for the next time, which never comes.
+        if (whole.X * whole.Y > LargeArea)
+            SKGraphics.PurgeAllCaches();
         Shading.Apply(bitmap);
         return BakedImage.Crop(bitmap, margin, this);
     }

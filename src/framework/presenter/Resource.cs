@@ -16,7 +16,7 @@ public static class Resource
             return await Resources.LoadBytesAsync(path) as T;
         if (typeof(T) == typeof(Picture))
             return await Resources.LoadPictureAsync(path) as T;
-        await Wait.NextFrame();
+        // At once: a template is code, and in a frame of waiting a tap could reach the screen that it is to cover.
         return Templates.Build<T>(path);
     }
 }

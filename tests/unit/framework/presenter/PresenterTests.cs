@@ -111,6 +111,14 @@ public sealed class PresenterTests
         static void ResolveWithThread(Notice notice) => notice.Resolve(App.Current.IsMainThread);
     }
 
+    [Fact]
+    public void An_asynchronous_show_leaves_no_frame_in_which_the_screen_below_takes_a_tap()
+    {
+        using var app = Launch();
+        _ = _presenter.ShowAsync<Question, int>();
+        Assert.IsType<Question>(_presenter.TopOverlay);
+    }
+
     TestApp Launch()
     {
         var app = new TestApp();
