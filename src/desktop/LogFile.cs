@@ -46,7 +46,22 @@ sealed class LogFile(string folder) : IDisposable
             Close();
             File.Move(_path, Path.ChangeExtension(_path, ".previous.log"), overwrite: true);
         }
-        return _file ??= new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        return _file ??= OpenOwn(_path);
+    }
+
+    /// <summary>Appends to the file, or creates it afresh; a link that stands in its place is removed, not followed.</summary>
+    static FileStream OpenOwn(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
     }
 
     void Close()

@@ -33,13 +33,17 @@ public sealed partial class TestGame
     /// <summary>The running game as it would be saved: piles, moves and streak.</summary>
     public string BoardState() => JsonConvert.SerializeObject(GameSaveConverter.ToDto(Core.Game));
 
-    /// <summary>Has the next start of a level resume this board. For use while the game is not running.</summary>
-    public void StoreLevel(Board board, CardStreak? streak = null) =>
-        Store(
-            "solitaire_savegame",
-            "current",
-            GameSaveConverter.ToDto(new Game.Solitaire.Game(board, streak ?? new()))
-        );
+    /// <summary>
+    /// Has the next start of a level resume this board, as a board of the stored level if it names none. For use while
+    /// the game is not running.
+    /// </summary>
+    public void StoreLevel(Board board, CardStreak? streak = null)
+    {
+        var save = GameSaveConverter.ToDto(new Game.Solitaire.Game(board, streak ?? new()));
+        if (save.Board is { Level: 0 } record)
+            record.Level = (int?)ReadStore("game")["user_level"] ?? 1;
+        Store("solitaire_savegame", "current", save);
+    }
 
     /// <summary>
     /// Presses start, unless the level is on its way already, and waits until the cards can be played.

@@ -3,6 +3,7 @@ using Game;
 using Game.Solitaire;
 using Newtonsoft.Json.Linq;
 using Operational;
+using Vantrel.FileStore;
 
 namespace Tablorn.Scenarios;
 
@@ -99,7 +100,7 @@ public sealed class DamagedDataScenarios
         game.Start();
         game.SetFocus(false);
         var before = Stores.ToDictionary(store => store, game.ReadStore);
-        var obstacles = Stores.Select(store => RefuseWrites(game.StorePath(store) + ".tmp")).ToList();
+        StoreFolder.Current.IsFull = true;
 
         game.SetFocus(true);
         game.StartLevel();
@@ -109,7 +110,7 @@ public sealed class DamagedDataScenarios
         Assert.All(Stores, store => Assert.True(JToken.DeepEquals(before[store], game.ReadStore(store))));
 
         var coins = game.Coins;
-        obstacles.ForEach(obstacle => obstacle.Delete());
+        StoreFolder.Current.IsFull = false;
         game.Restart();
         Assert.Equal((17, coins), (game.Level, game.Coins));
     }
@@ -179,8 +180,4 @@ public sealed class DamagedDataScenarios
             { Type: JTokenType.Integer or JTokenType.Float } => number,
             _ => value,
         };
-
-    /// <summary>On Linux a write to that path then fails as on a full disk; elsewhere, as on a locked one.</summary>
-    static FileSystemInfo RefuseWrites(string path) =>
-        OperatingSystem.IsLinux() ? File.CreateSymbolicLink(path, "/dev/full") : Directory.CreateDirectory(path);
 }

@@ -31,6 +31,8 @@ public sealed class DebugStateScenarios
         game.Restart();
         Assert.Equal((1, CoinsManager.InitialCoins), (game.Level, game.Coins));
         Assert.False(Dependencies.DebugManager.IsDebugScreenEnabled);
+        // What still ran saved into the stores that were gone, until the restart that a reset asks for.
+        game.ExpectError("must be loaded before accessing its contents");
     }
 
     [Fact]

@@ -7,7 +7,11 @@ public sealed class SerialQueue
 {
     Task _last = Task.CompletedTask;
 
-    public Task<T> Run<T>(Func<T> work) => App.Current.Jobs.Deliver(Enqueue(work), outlivesQuit: true);
+    public Task<T> Run<T>(Func<T> work) => Run(work, out _);
+
+    /// <summary>Also gives the job's own task, which ends off the main thread and so may be waited for there.</summary>
+    public Task<T> Run<T>(Func<T> work, out Task<T> job) =>
+        App.Current.Jobs.Deliver(job = Enqueue(work), outlivesQuit: true);
 
     public Task Run(Action work) => Run(work.ReturningTrue());
 

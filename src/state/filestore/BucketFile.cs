@@ -5,7 +5,7 @@ namespace Vantrel.FileStore;
 /// <summary>
 /// A store's file. It is only ever replaced whole, and content that could not be read is set aside first.
 /// </summary>
-sealed class BucketFile(string path)
+sealed class BucketFile(StoreFolder folder, string path)
 {
     bool _isDamaged;
     bool _isDeleted;
@@ -28,24 +28,16 @@ sealed class BucketFile(string path)
         // A save that was queued behind the deletion must not bring the file back.
         if (_isDeleted)
             return;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
         // Moved rather than copied: it may be a file that we are not allowed to read.
         if (_isDamaged && Exists)
-            File.Move(path, path + ".damaged", overwrite: true);
-        File.Move(temporary, path, overwrite: true);
+            folder.SetAside(path, path + ".damaged");
+        folder.Replace(path, text);
         _isDamaged = false;
     }
 
     public void Delete()
     {
-        if (Exists)
-            File.Delete(path);
+        folder.Delete(path);
         _isDeleted = true;
     }
 }

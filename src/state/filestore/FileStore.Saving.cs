@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -6,37 +7,47 @@ namespace Vantrel.FileStore;
 
 public sealed partial class FileStore
 {
+    // How deep the running code is inside SaveTogether; until it leaves, stores only collect their changes.
+    static readonly AppLocal<StrongBox<int>> OpenChanges = new(() => new());
+
     bool _isDirty;
     int _savesUnderWay;
-    int _openChanges;
 
-    public static void SaveAllSync()
+    static bool IsChanging => OpenChanges.Value.Value > 0;
+
+    /// <summary>Writes every loaded store that has changes, as one, and returns when they are on disk.</summary>
+    public static void SaveAllSync() => WriteAndWait(Changed(includeSavesUnderWay: true));
+
+    /// <summary>
+    /// Makes a change that reaches the disk whole or not at all, in whichever stores it touches: saves asked for
+    /// meanwhile wait, and at the end every store with changes is written in one step. Calls may nest.
+    /// </summary>
+    public static void SaveTogether(Action change)
     {
-        foreach (var store in JsonStores.Value.Values.Where(store => store.IsCompletedSuccessfully))
-            store.Result.SaveSync();
+        var depth = OpenChanges.Value;
+        depth.Value++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            if (--depth.Value == 0)
+                AfterWrite(Write(Changed(includeSavesUnderWay: false)));
+        }
     }
 
     public void MarkAsDirty() => _isDirty = true;
 
     /// <summary>
-    /// Writes the file in the background if anything changed. After a failure the store is still dirty.
+    /// Writes the file in the background if anything changed. Saves that come faster than the disk write only the
+    /// newest text. After a failure the store is still dirty.
     /// </summary>
     public async Task Save()
     {
         ThrowIfNotLoaded();
-        if (!_isDirty || _openChanges > 0)
-            return;
-        var saved = false;
-        _savesUnderWay++;
-        try
-        {
-            saved = PrepareWrite() is { } write && await _serialQueue.Run(write);
-        }
-        finally
-        {
-            _savesUnderWay--;
-            _isDirty |= !saved;
-        }
+        if (_isDirty && !IsChanging)
+            await Write([this]);
     }
 
     /// <summary>Like <see cref="Save"/>, but returns only when the file is written.</summary>
@@ -44,82 +55,118 @@ public sealed partial class FileStore
     {
         ThrowIfNotLoaded();
         // A save under way may yet fail, and there may be no further frame in which to learn of that.
-        if (!_isDirty && _savesUnderWay == 0)
-            return;
-        var saved = false;
-        try
-        {
-            saved = PrepareWrite() is { } write && _serialQueue.RunAndWait(write);
-        }
-        finally
-        {
-            _isDirty |= !saved;
-        }
-    }
-
-    /// <summary>Makes a change that reaches the file in one write: background saves wait for its end.</summary>
-    public void SaveAsOne(Action change)
-    {
-        _openChanges++;
-        try
-        {
-            change();
-        }
-        finally
-        {
-            _openChanges--;
-            SaveUnobserved();
-        }
+        if (_isDirty || _savesUnderWay > 0)
+            WriteAndWait([this]);
     }
 
     void OnFocusChanged(bool focused)
     {
-        if (!focused && IsLoaded)
-            SaveSync();
+        // All at once, so that what several stores hold between them stays whole.
+        if (!focused && IsLoaded && !IsChanging)
+            WriteAndWait(Changed(includeSavesUnderWay: true));
     }
 
     async void SaveUnobserved()
     {
         try
         {
-            if (IsLoaded)
-                await Save();
+            await Save();
         }
-        catch (Exception failure)
+        catch (Exception failure) when (!failure.Data.Contains(StoreFolder.LoggedFailure))
         {
             LogSaveFailure(failure);
         }
+        catch (Exception) { }
     }
 
-    /// <summary>Produces the text here, so that the job for the queue reads nothing that may be changing.</summary>
-    Func<bool>? PrepareWrite()
+    static async void AfterWrite(Task write)
+    {
+        try
+        {
+            await write;
+        }
+        catch (Exception failure) when (failure.Data.Contains(StoreFolder.LoggedFailure)) { }
+    }
+
+    static List<FileStore> Changed(bool includeSavesUnderWay) =>
+        JsonStores
+            .Value.Values.Where(task => task.IsCompletedSuccessfully)
+            .Select(task => task.Result)
+            .Where(store => store.IsLoaded && (store._isDirty || includeSavesUnderWay && store._savesUnderWay > 0))
+            .ToList();
+
+    static async Task Write(List<FileStore> stores)
+    {
+        var (written, _) = Queue(stores);
+        var saved = false;
+        try
+        {
+            saved = await written;
+        }
+        finally
+        {
+            Settle(stores, saved);
+        }
+    }
+
+    static void WriteAndWait(List<FileStore> stores)
+    {
+        var (_, job) = Queue(stores);
+        var saved = false;
+        try
+        {
+            saved = job.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Settle(stores, saved);
+        }
+    }
+
+    /// <summary>Produces the texts here, so that the write reads nothing that may be changing.</summary>
+    static (Task<bool> Written, Task<bool> Job) Queue(List<FileStore> stores)
+    {
+        var writes = new List<StoreFolder.StoreWrite>();
+        foreach (var store in stores)
+        {
+            store._savesUnderWay++;
+            if (store.PrepareText() is { } json)
+                writes.Add(new(store.Name, store._file!, json));
+        }
+        // Without a text there is nothing that could succeed, and the store stays dirty.
+        if (writes.Count < stores.Count)
+            stores.RemoveAll(store => !writes.Exists(write => write.Name == store.Name) && Settled(store));
+        return writes.Count == 0 ? (Task.FromResult(true), Task.FromResult(true)) : StoreFolder.Current.Write(writes);
+    }
+
+    static bool Settled(FileStore store)
+    {
+        Settle([store], saved: false);
+        return true;
+    }
+
+    static void Settle(List<FileStore> stores, bool saved)
+    {
+        foreach (var store in stores)
+        {
+            store._savesUnderWay--;
+            store._isDirty |= !saved;
+        }
+    }
+
+    string? PrepareText()
     {
         _isDirty = false;
         if (_file is null)
             return null;
         try
         {
-            var json = SerializeToJson();
-            return () => SaveSyncInternal(_file, json);
+            return SerializeToJson();
         }
         catch (JsonException failure)
         {
             LogSaveFailure(failure);
             return null;
-        }
-    }
-
-    bool SaveSyncInternal(BucketFile file, string json)
-    {
-        try
-        {
-            file.Write(json);
-            return true;
-        }
-        catch (IOException failure)
-        {
-            LogSaveFailure(failure);
-            return false;
         }
     }
 

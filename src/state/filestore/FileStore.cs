@@ -17,7 +17,6 @@ public sealed partial class FileStore
     // Unasked values stay text: as trees, the level data alone would take twenty megabytes.
     readonly OrderedDictionary<string, JRaw> _rawData = [];
     readonly OrderedDictionary<string, IEntryValue> _entries = [];
-    readonly SerialQueue _serialQueue = new();
     readonly BucketFile? _file;
     string? _pendingJson;
 
@@ -47,7 +46,7 @@ public sealed partial class FileStore
         if (IsLoaded)
             return Task.CompletedTask;
         IsLoaded = true;
-        return _serialQueue.Run(LoadSyncInternal);
+        return StoreFolder.Current.Run(LoadSyncInternal);
     }
 
     /// <summary>
@@ -56,7 +55,7 @@ public sealed partial class FileStore
     public async Task Delete()
     {
         App.Current.FocusChanged -= OnFocusChanged;
-        await _serialQueue.Run(DeleteSyncInternal);
+        await StoreFolder.Current.Run(DeleteSyncInternal);
         _entries.Clear();
         _rawData.Clear();
         _isDirty = false;
@@ -72,7 +71,7 @@ public sealed partial class FileStore
 
     static async Task<FileStore> GetOrCreate(string name)
     {
-        var file = new BucketFile(Path.Combine(App.Current.DataFolder, name + ".json"));
+        var file = new BucketFile(StoreFolder.Current, Path.Combine(App.Current.DataFolder, name + ".json"));
         var store = new FileStore(name, file, resourceText: null);
         await store.Load();
         App.Current.FocusChanged += store.OnFocusChanged;

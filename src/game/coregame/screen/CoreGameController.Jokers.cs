@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game.Solitaire;
 
 public sealed partial class CoreGameController
@@ -55,17 +57,27 @@ public sealed partial class CoreGameController
     Task UseJoker(JokerKind kind) =>
         _gameEnded || !IsUnlocked(kind) || !CanUseJoker(kind)
             ? Task.CompletedTask
-            : OneJokerAtATime(async () =>
-            {
-                if (!await Jokers.UseJoker(kind, Board) || IsDestroyed)
-                    return;
-                _tracking.OnJokerUsed();
+            : OneJokerAtATime(() => PayAndApply(kind));
 
-                // Before the move: after a winning hint the buttons would be those of the next level.
-                UpdateJokers();
-                await ApplyJoker(kind);
-                CommitPaidChange();
-            });
+    // With coins enough this runs to the joker's effect at once, and the price and the effect reach the disk as one.
+    Task PayAndApply(JokerKind kind)
+    {
+        var use = Task.CompletedTask;
+        FileStore.SaveTogether(() => use = Use());
+        return use;
+
+        async Task Use()
+        {
+            if (!await Jokers.UseJoker(kind, Board) || IsDestroyed)
+                return;
+            _tracking.OnJokerUsed();
+
+            // Before the move: after a winning hint the buttons would be those of the next level.
+            UpdateJokers();
+            await ApplyJoker(kind);
+            CommitPaidChange();
+        }
+    }
 
     /// <summary>The point of sale has charged for it already.</summary>
     Task PlaceJokerCardPlayOn() =>
@@ -101,18 +113,20 @@ public sealed partial class CoreGameController
         Jokers.AddJokers(JokerKind.Joker3, 1);
         SavePlayer();
         Board.PlaceJokerCard(await _jokerColumnSelect.Choose(BoardController, Board.CanPlaceJokerCardOn));
+        // Saved by the caller's commit, together with the board.
         Jokers.TryConsumeInventoryJoker(JokerKind.Joker3);
         ConfigureJoker(JokerKind.Joker3);
     }
 
     /// <summary>Unlike a move, what was paid for goes to the disk at once, as its price has.</summary>
-    void CommitPaidChange()
-    {
-        BoardController.Render(animated: true);
-        OnMoveApplied();
-        if (Board.IsWon())
-            return;
-        Saves.Track(Game);
-        SavePlayer();
-    }
+    void CommitPaidChange() =>
+        FileStore.SaveTogether(() =>
+        {
+            BoardController.Render(animated: true);
+            OnMoveApplied();
+            if (Board.IsWon())
+                return;
+            Saves.Track(Game);
+            SavePlayer();
+        });
 }

@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game.Solitaire;
 
 // A level that is not won: the point of sale makes its offers, and calls back with the player's choice.
@@ -75,16 +77,17 @@ public sealed partial class CoreGameController
     void OnGameFailed() =>
         RecordLoss(FinishResult.Fail, _lastGameOverStuck ? FinishFailReason.Stuck : FinishFailReason.Moves);
 
-    void RecordLoss(FinishResult result, FinishFailReason? reason = null)
-    {
-        EndGame();
-        Dependencies.CollectionEventManager.ResetPendingProgress();
-        var tryCount = Levels.CurrentAttempt;
-        Dependencies.SolitaireCoreGameManager.ProcessLevelResult(Game, winCoins: 0);
-        _tracking.TrackGameFinished(Board, result, reason, tryCount);
-        Saves.Clear();
-        SavePlayer();
-    }
+    void RecordLoss(FinishResult result, FinishFailReason? reason = null) =>
+        FileStore.SaveTogether(() =>
+        {
+            EndGame();
+            Dependencies.CollectionEventManager.ResetPendingProgress();
+            var tryCount = Levels.CurrentAttempt;
+            Dependencies.SolitaireCoreGameManager.ProcessLevelResult(Game, winCoins: 0);
+            _tracking.TrackGameFinished(Board, result, reason, tryCount);
+            Saves.Clear();
+            SavePlayer();
+        });
 
     async Task Retry()
     {

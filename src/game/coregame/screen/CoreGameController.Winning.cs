@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game.Solitaire;
 
 public sealed partial class CoreGameController
@@ -14,11 +16,15 @@ public sealed partial class CoreGameController
 
         // Both are read before the level advances.
         var (showAd, tryCount) = (Levels.AreAdsEnabled(Levels.Level + 1), Levels.CurrentAttempt);
-        Dependencies.SolitaireCoreGameManager.ProcessLevelResult(Game, streak.EarnedCoins + moveCoins);
-        _tracking.TrackGameFinished(Board, FinishResult.Win, failReason: null, tryCount);
-        Dependencies.CollectionEventManager.GrantPendingProgress();
-        Saves.Clear();
-        SavePlayer();
+        // The level, its reward, its tokens and the end of its save game reach the disk as one.
+        FileStore.SaveTogether(() =>
+        {
+            Dependencies.SolitaireCoreGameManager.ProcessLevelResult(Game, streak.EarnedCoins + moveCoins);
+            _tracking.TrackGameFinished(Board, FinishResult.Win, failReason: null, tryCount);
+            Dependencies.CollectionEventManager.GrantPendingProgress();
+            Saves.Clear();
+            SavePlayer();
+        });
         _sound.PlayLevelCleared();
         WinSequence(showAd).Forget();
     }

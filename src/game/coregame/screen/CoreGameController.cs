@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game.Solitaire;
 
 /// <summary>
@@ -101,13 +103,16 @@ public sealed partial class CoreGameController : PresentableController<bool>
         );
     }
 
-    void OnMoveApplied()
-    {
-        EvaluateGameState();
-        Saves.Save();
-        RefreshJokerAvailability();
-        _lowMoves.Refresh(Board.MovesLeft);
-    }
+    // The board goes to the disk after every move, with the tokens that the move found.
+    void OnMoveApplied() =>
+        FileStore.SaveTogether(() =>
+        {
+            EvaluateGameState();
+            Saves.Save();
+            SavePlayer();
+            RefreshJokerAvailability();
+            _lowMoves.Refresh(Board.MovesLeft);
+        });
 
     void OnCardPlaced()
     {

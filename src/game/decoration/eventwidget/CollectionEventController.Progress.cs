@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game;
 
 // After a level: the tokens fly into the bar, and every tier that they fill is paid.
@@ -104,13 +106,20 @@ public sealed partial class CollectionEventController
     {
         while (!IsDestroyed && Manager.Event.NextClaimableReward() is { } reward)
         {
-            if (!Manager.ClaimReward())
+            // The tier is marked and its reward paid in one write: giving starts by paying, before it animates.
+            Task? giving = null;
+            FileStore.SaveTogether(() =>
+            {
+                if (Manager.ClaimReward())
+                    giving = giveReward(reward.Rewards);
+            });
+            if (giving is null)
             {
                 LogEventState(_snapshot);
                 this.LogError("Failed to claim reward");
                 return;
             }
-            await giveReward(reward.Rewards);
+            await giving;
             if (IsDestroyed)
                 return;
             // An event that was replaced during the flight leaves nothing to advance.

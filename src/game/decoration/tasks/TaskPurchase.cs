@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game;
 
 /// <summary>
@@ -8,6 +10,13 @@ public static class TaskPurchase
 {
     /// <summary>False, with nothing changed, unless all the tasks are open and the stars pay for them.</summary>
     public static bool TryBuy(IReadOnlyList<DecoLightTask> tasks, bool completeAll)
+    {
+        var bought = false;
+        FileStore.SaveTogether(() => bought = Buy(tasks, completeAll));
+        return bought;
+    }
+
+    static bool Buy(IReadOnlyList<DecoLightTask> tasks, bool completeAll)
     {
         var price = tasks.Sum(task => task.Cost);
         if (tasks is not [var first, ..] || !tasks.All(IsOnSale) || !Dependencies.StarsManager.TrySpendStars(price))

@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game;
 
 /// <summary>Sells one pack of a slot's booster for coins.</summary>
@@ -42,9 +44,15 @@ public sealed class BoosterPurchaseDialog : DialogController<BoosterPurchaseDial
     /// <summary>Short of coins, the shop opens and the dialog stays.</summary>
     public void Purchase()
     {
-        if (!Dependencies.CoinsManager.TrySpendCoins(PointOfSale))
+        var paid = false;
+        // The coins and the boosters that they bought reach the disk as one.
+        FileStore.SaveTogether(() =>
+        {
+            if (paid = Dependencies.CoinsManager.TrySpendCoins(PointOfSale))
+                Dependencies.BoostersManager.AddCount(_boosterIndex, PointOfSaleConfig.GetValue(PointOfSale));
+        });
+        if (!paid)
             return;
-        Dependencies.BoostersManager.AddCount(_boosterIndex, PointOfSaleConfig.GetValue(PointOfSale));
         Dependencies.AudioManager.Play(Sounds.Buy);
         Resolve(BoosterPurchaseDialogResult.Purchase);
     }

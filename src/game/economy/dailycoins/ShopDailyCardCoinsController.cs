@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game;
 
 /// <summary>The shop's card that pays coins for a video, and counts down to midnight after the day's last.</summary>
@@ -23,11 +25,18 @@ public sealed partial class ShopDailyCardCoinsController : Component
     {
         if (!await Dependencies.AdManager.ShowRewardedVideo(RvTrigger.DailyCoins))
             return;
-        var reward = Dependencies.RewardsManager.AddPendingRewards(new(CoinsPerClaim), CoinsGainedSource.RvDailyCoins);
-        // The news of the claim closes the shop dialog, whose counter the coins must first fly to.
-        Dependencies.RvShopManager.DailyCoinsClaimed(
-            announceAfter: ShopSuccess.Show(reward, SuccessScreenVariant.RewardReceived)
-        );
+        // The video is counted, and its coins kept for the success screen, in one write.
+        FileStore.SaveTogether(() =>
+        {
+            var reward = Dependencies.RewardsManager.AddPendingRewards(
+                new(CoinsPerClaim),
+                CoinsGainedSource.RvDailyCoins
+            );
+            // The news of the claim closes the shop dialog, whose counter the coins must first fly to.
+            Dependencies.RvShopManager.DailyCoinsClaimed(
+                announceAfter: ShopSuccess.Show(reward, SuccessScreenVariant.RewardReceived)
+            );
+        });
     }
 
     void UpdateCard(RvShopCoinsPackage package)

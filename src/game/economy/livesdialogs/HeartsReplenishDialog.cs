@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game;
 
 /// <summary>Shows the lives as they come back, and offers all of them for coins or one for a video.</summary>
@@ -48,10 +50,17 @@ public sealed partial class HeartsReplenishDialog : DialogController<HeartsReple
     public void ReplenishAll()
     {
         // The button can be a second behind the lives, and a refill would end infinite ones.
-        if (!IsRefillOfUse || !Dependencies.CoinsManager.TrySpendCoins(PointOfSale.RefillHearts))
+        var refilled = false;
+        // The coins and the lives that they bought reach the disk as one.
+        FileStore.SaveTogether(() =>
+        {
+            if (!(refilled = IsRefillOfUse && Dependencies.CoinsManager.TrySpendCoins(PointOfSale.RefillHearts)))
+                return;
+            Track(HeartRefillType.Coins);
+            Dependencies.HeartsManager.ReplenishAll();
+        });
+        if (!refilled)
             return;
-        Track(HeartRefillType.Coins);
-        Dependencies.HeartsManager.ReplenishAll();
         if (ReplenishFeedbackDurationSeconds > 0)
             ShowSuccess().Forget();
         else

@@ -1,4 +1,5 @@
 using Game.Solitaire;
+using Vantrel.FileStore;
 using Answer = Game.QuitOrPlayOnDialogResult;
 
 namespace Game;
@@ -101,8 +102,12 @@ public sealed partial class CorePointOfSaleManager(
         switch (answer)
         {
             case Answer.PlayOn:
-                if (coinsManager.TrySpendCoins(PlayOnOffer.PointOfSaleFor(result), onShopDialogClosed: offerAgain))
-                    _onPlayOn?.Invoke(result);
+                // The coins and the moves that they bought reach the disk as one.
+                FileStore.SaveTogether(() =>
+                {
+                    if (coinsManager.TrySpendCoins(PlayOnOffer.PointOfSaleFor(result), onShopDialogClosed: offerAgain))
+                        _onPlayOn?.Invoke(result);
+                });
                 return true;
             case Answer.PlayOnRv:
                 if (await adManager.ShowRewardedVideo(RvTrigger.CorePos))
@@ -110,9 +115,14 @@ public sealed partial class CorePointOfSaleManager(
                 else
                     offerAgain();
                 return true;
-            case Answer.PlayOnJoker when jokerManager.TryConsumeInventoryJoker(JokerKind.Joker3):
-                _onPlayOn?.Invoke(result);
-                return true;
+            case Answer.PlayOnJoker:
+                var placed = false;
+                FileStore.SaveTogether(() =>
+                {
+                    if (placed = jokerManager.TryConsumeInventoryJoker(JokerKind.Joker3))
+                        _onPlayOn?.Invoke(result);
+                });
+                return placed;
             default:
                 return false;
         }

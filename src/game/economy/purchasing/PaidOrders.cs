@@ -47,7 +47,7 @@ public sealed class PaidOrders(FileStore gameStore) : IAppLogger
     /// <summary>Runs the grant, unless the order has had one, and saves the goods and that fact in one write.</summary>
     /// <param name="orderId">Null for goods that were not bought, which are always granted.</param>
     public void GrantOnce(string? orderId, Action grant) =>
-        gameStore.SaveAsOne(() =>
+        FileStore.SaveTogether(() =>
         {
             var index = Orders.FindIndex(order => order.Id == orderId);
             if (index >= 0)

@@ -23,7 +23,10 @@ public sealed class RewardsManager(
         isValid: list => list is not null
     );
 
-    public void GiveRewards(Rewards rewards, CoinsGainedSource coinsGainedSource)
+    public void GiveRewards(Rewards rewards, CoinsGainedSource coinsGainedSource) =>
+        FileStore.SaveTogether(() => Grant(rewards, coinsGainedSource));
+
+    void Grant(Rewards rewards, CoinsGainedSource coinsGainedSource)
     {
         this.Log($"Giving rewards: {typeof(Rewards)}, source: {coinsGainedSource}");
         Grant(rewards.Coins, coins => coinsManager.AddCoins(coins, coinsGainedSource));
@@ -43,12 +46,13 @@ public sealed class RewardsManager(
         jokerManager.Flush();
     }
 
-    /// <summary>Pays a pending reward, unless it has been paid already.</summary>
-    public void GiveRewards(PendingReward rewards)
-    {
-        if (RemovePendingRewards(rewards))
-            paidOrders.GrantOnce(rewards.OrderId, () => GiveRewards(rewards.Rewards, rewards.Source));
-    }
+    /// <summary>Pays a pending reward, unless it has been paid already. It leaves the list as it reaches the wallets.</summary>
+    public void GiveRewards(PendingReward rewards) =>
+        FileStore.SaveTogether(() =>
+        {
+            if (RemovePendingRewards(rewards))
+                paidOrders.GrantOnce(rewards.OrderId, () => Grant(rewards.Rewards, rewards.Source));
+        });
 
     /// <summary>Pays them in order. A failure stops here, and leaves only the later ones for the next start.</summary>
     public void GiveAllPendingRewards()

@@ -37,7 +37,7 @@ public sealed partial class MainScreenController
             return null;
 
         var saves = Dependencies.SaveGameManager;
-        var resumed = saves.HasSave ? saves.Load() : null;
+        var resumed = saves.HasSave ? saves.Load(Dependencies.LevelManager.Level) : null;
         // Started first, so that the board is made while the home page leaves.
         var starting = resumed is null
             ? Dependencies.SolitaireCoreGameManager.StartNextGame()

@@ -20,11 +20,16 @@ public sealed class SaveGameManager(FileStore store) : IAppLogger
         store.Save().Forget();
     }
 
-    /// <summary>Records the tracked game in memory. It reaches the disk with the store's next save.</summary>
+    /// <summary>
+    /// Records the tracked game and starts writing it in the background, so that a crash loses at most the last
+    /// move. Writes that come faster than the disk only write the newest.
+    /// </summary>
     public void Save()
     {
-        if (_current is not null)
-            store.GetEntry(Key, () => new GameSaveDto()).Value = GameSaveConverter.ToDto(_current);
+        if (_current is null)
+            return;
+        store.GetEntry(Key, () => new GameSaveDto()).Value = GameSaveConverter.ToDto(_current);
+        store.Save().Forget();
     }
 
     /// <summary>The saved game, not yet tracked, or null. A save that cannot be read is thrown away.</summary>
@@ -42,6 +47,20 @@ public sealed class SaveGameManager(FileStore store) : IAppLogger
             Clear();
             return null;
         }
+    }
+
+    /// <summary>
+    /// As <see cref="Load()"/>, for a player at this level. A save of another level is from before a crash that the
+    /// level's end outlived, and is thrown away as an unreadable one is: it must not be won a second time.
+    /// </summary>
+    public Game? Load(int level)
+    {
+        var game = Load();
+        if (game is null || game.Board.Level == level)
+            return game;
+        this.LogError($"Failed to load save game, discarding: it is of level {game.Board.Level}, not {level}.");
+        Clear();
+        return null;
     }
 
     public void Clear()

@@ -42,18 +42,20 @@ public sealed class FileStoreTests
     public void No_part_of_a_change_made_as_one_is_written_before_its_end()
     {
         using var app = new StoreFixture("{}");
-        var store = app.Store;
+        var (store, device) = (app.Store, app.Await(FileStore.GetJson("device")));
 
-        store.SaveAsOne(() =>
+        FileStore.SaveTogether(() =>
         {
             store.GetEntry("coins", 7).Save();
+            FileStore.SaveTogether(() => device.GetEntry("lives", 5).Save());
             app.App.WaitForJobs();
-            Assert.Equal("{}", File.ReadAllText(app.FilePath));
+            Assert.Equal(("{}", false), (File.ReadAllText(app.FilePath), device.Exists()));
             store.GetEntry("jokers", 2);
         });
 
         app.App.WaitForJobs();
         Assert.Equal("""{"coins":7,"jokers":2}""", File.ReadAllText(app.FilePath));
+        Assert.Equal("""{"lives":5}""", File.ReadAllText(Path.Combine(app.DataFolder, "device.json")));
     }
 
     [Fact]
@@ -124,12 +126,11 @@ public sealed class FileStoreTests
     {
         using var app = new StoreFixture("""{"coins":1}""");
         var coins = app.Store.GetEntry("coins", 0);
-        using (File.Open(app.FilePath + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            coins.Value = 2;
-            coins.Save();
-            app.App.WaitForJobs();
-        }
+        var obstacle = Directory.CreateDirectory(app.FilePath + ".tmp").CreateSubdirectory("x");
+        coins.Value = 2;
+        coins.Save();
+        app.App.WaitForJobs();
+        obstacle.Parent!.Delete(recursive: true);
         app.Step(isFailureDelivered ? 1 : 0);
         app.ExpectError("Failed to save FileStore 'game': ");
         Assert.Equal("""{"coins":1}""", File.ReadAllText(app.FilePath));
@@ -150,6 +151,7 @@ public sealed class FileStoreTests
 
         Assert.Throws<UnauthorizedAccessException>(() => app.Await(app.Store.Save()));
         Assert.Throws<UnauthorizedAccessException>(FileStore.SaveAllSync);
+        app.ExpectError("Failed to save FileStore 'game': ");
         obstacle.Delete();
 
         Assert.Equal("""{"coins":2}""", app.Saved());
