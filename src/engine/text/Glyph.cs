@@ -12,6 +12,24 @@ public struct Glyph
     /// <summary>Degrees, anticlockwise, about the centre.</summary>
     public float Rotation { get; set; }
 
+    /// <summary>What the letter's outline covers before it is turned, around its centre. Empty without one.</summary>
+    public Rect Ink
+    {
+        get
+        {
+            if (Font.Outline(Shape.Id) is not { Bounds: { IsEmpty: false } bounds })
+                return default;
+            var (scale, left, halfCap) = (FontSize / Font.MasterSize, -Shape.Advance / 2, Font.CapHeight / 2);
+            // The outline's y runs down from the baseline.
+            return Rect.Between(
+                new Vector2(left * FontSize + bounds.Left * scale, -halfCap * FontSize - bounds.Bottom * scale),
+                new Vector2(left * FontSize + bounds.Right * scale, -halfCap * FontSize - bounds.Top * scale)
+            );
+        }
+    }
+
+    internal float FontSize { get; init; }
+
     internal Font Font { get; }
     internal ShapedGlyph Shape { get; }
     internal Color? Color { get; }

@@ -68,6 +68,7 @@ sealed class Paragraph
                         new Glyph(FontOf(piece), glyph, piece.Color, piece.FirstCharacter + glyph.Character)
                         {
                             Center = center,
+                            FontSize = FontSize,
                         }
                     );
                 }

@@ -45,9 +45,8 @@ public sealed partial class ConsentManager(
 
     public async Task ShowConsentDialogue()
     {
-        if (!_isInitialized)
-            await InitializeConsentPlatform();
-        if (!_isInitialized)
+        // A platform that starts only now may ask the player itself, and once is enough.
+        if (!_isInitialized && (await InitializeConsentPlatform() || !_isInitialized))
             return;
         var response = await ToAsync<ConsentResponse>((answer, _) => sdk.ShowFirstLayer(answer));
         await UpdateServices(response.Consents, response.Interaction);
@@ -63,7 +62,8 @@ public sealed partial class ConsentManager(
         this.Log("Consent data has been reset.");
     }
 
-    async Task InitializeConsentPlatform()
+    /// <summary>True when it has shown the player the sheet.</summary>
+    async Task<bool> InitializeConsentPlatform()
     {
         this.Log("Initializing the consent platform.");
         try
@@ -75,9 +75,9 @@ public sealed partial class ConsentManager(
             {
                 this.Log("Showing consent dialogue.");
                 await ShowConsentDialogue();
+                return true;
             }
-            else
-                await UpdateServices(status.Consents, ConsentInteraction.NoInteraction);
+            await UpdateServices(status.Consents, ConsentInteraction.NoInteraction);
         }
         catch (Exception failure) when (IsTransient(failure))
         {
@@ -88,6 +88,7 @@ public sealed partial class ConsentManager(
             this.LogError($"Consent initialization failed: {failure.Message}");
             this.LogException(failure);
         }
+        return false;
     }
 
     async Task UpdateServices(IReadOnlyList<ServiceConsent> serviceConsents, ConsentInteraction interaction)

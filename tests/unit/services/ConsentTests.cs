@@ -97,6 +97,24 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void A_service_unreachable_at_the_start_asks_once_when_the_player_opens_privacy()
+    {
+        using var app = new TestApp { Host = { SystemLocale = "fr-FR" }, Outages = { ConsentUnreachable = true } };
+        var services = new TestServices(app);
+        app.Await(services.Consent.InitializeAndShowConsentDialogue());
+        app.Outages.ConsentUnreachable = false;
+
+        var asking = services.Consent.ShowConsentDialogue();
+        app.AnswerConsent(accept: true);
+        app.Await(asking);
+        app.Step(2);
+
+        Assert.False(app.IsShown<ConsentSheet>());
+        Assert.Equal((true, true, true), Grants(services));
+        Assert.Single(app.Tracked("consent"));
+    }
+
+    [Fact]
     public void Gaps_in_the_answers_count_as_granted_and_legitimate_interest_as_consent()
     {
         using var app = new TestApp { Host = { SystemLocale = "de-DE" } };

@@ -37,13 +37,14 @@ public sealed class ColorDecorator(params ColorDecorator.ColorEntry[] entries) :
                 break;
             case GradientFilter gradient:
                 // White keys are where the gradient leaves the graphic as it is.
-                gradient.Keys =
-                [
-                    .. gradient.Keys.Select(key => key.Color == Color.White ? key : key with { Color = color }),
-                ];
+                gradient.Keys = [.. gradient.Keys.Select(key => IsWhite(key.Color) ? key : key with { Color = color })];
                 break;
         }
     }
+
+    // A key that was mixed or faded to white is white all the same.
+    static bool IsWhite(Color color) =>
+        new Vector4(color.R - 1, color.G - 1, color.B - 1, color.A - 1).LengthSquared() < 1e-10f;
 
     /// <summary>A component and its colour. The entry's alpha takes the place of the design colour's.</summary>
     public sealed record ColorEntry(Component? Component, DesignColor? DesignColor, float Alpha = 1)

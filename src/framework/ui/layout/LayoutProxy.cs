@@ -43,6 +43,9 @@ public sealed class LayoutProxy : Component, ILayoutElement
 
     protected override void OnEnable() => RefreshLayoutElements();
 
+    // The layout around no longer asks it, and has to be told so.
+    protected override void OnDisable() => RefreshLayoutElements();
+
     protected override void OnChildrenChanged() => RefreshLayoutElements();
 
     // A child's change of size stops at this object, which is no layout group, so it has to be looked for.

@@ -25,17 +25,35 @@ public sealed class CurvedTextController : Component
 
     protected override void OnDisable() => Object.Get<Label>()?.Placer = null;
 
-    static (float Min, float Max) Extent(ReadOnlySpan<Glyph> glyphs, Axis axis)
+    static (float Left, float Right) Centers(ReadOnlySpan<Glyph> glyphs)
     {
-        var (min, max) = (float.MaxValue, float.MinValue);
+        var (left, right) = (float.MaxValue, float.MinValue);
         foreach (var glyph in glyphs)
-            (min, max) = (Math.Min(min, glyph.Center.Along(axis)), Math.Max(max, glyph.Center.Along(axis)));
-        return (min, max);
+            (left, right) = (Math.Min(left, glyph.Center.X), Math.Max(right, glyph.Center.X));
+        return (left, right);
+    }
+
+    /// <summary>From the lowest to the highest point of the letters, as they are turned.</summary>
+    static (float Bottom, float Top) Height(ReadOnlySpan<Glyph> glyphs)
+    {
+        var (bottom, top) = (float.MaxValue, float.MinValue);
+        foreach (var glyph in glyphs)
+        {
+            var ink = glyph.Ink;
+            if (ink.Size == Vector2.Zero)
+                continue;
+            var turned = ink.Transform(
+                Matrix3x2.CreateRotation(float.DegreesToRadians(glyph.Rotation))
+                    * Matrix3x2.CreateTranslation(glyph.Center)
+            );
+            (bottom, top) = (Math.Min(bottom, turned.Min.Y), Math.Max(top, turned.Max.Y));
+        }
+        return (bottom, top);
     }
 
     void ApplyArc(Span<Glyph> glyphs, Rect bounds)
     {
-        var (left, right) = Extent(glyphs, Axis.Horizontal);
+        var (left, right) = Centers(glyphs);
         if (glyphs.IsEmpty || (glyphs.Length > 1 && right - left < 1))
             return;
 
@@ -54,7 +72,9 @@ public sealed class CurvedTextController : Component
 
         if (!CenterVertically)
             return;
-        var (bottom, top) = Extent(glyphs, Axis.Vertical);
+        var (bottom, top) = Height(glyphs);
+        if (top < bottom)
+            return;
         foreach (ref var glyph in glyphs)
             glyph.Center += new Vector2(0, bounds.Center.Y - (bottom + top) / 2);
     }

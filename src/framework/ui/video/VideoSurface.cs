@@ -7,6 +7,7 @@ namespace Framework;
 public abstract class VideoSurface : Component, IAppLogger
 {
     Texture? _renderTexture;
+    Material? _material;
     bool _playWhenReady;
 
     private protected VideoSurface() { }
@@ -64,7 +65,7 @@ public abstract class VideoSurface : Component, IAppLogger
             ApplyCoverFit(Player);
     }
 
-    /// <summary>The material that the video is drawn with, if any.</summary>
+    /// <summary>The material that the video is drawn with, if any. One serves every play of a preparation.</summary>
     private protected virtual Material? CreateMaterial() => null;
 
     private protected virtual void Configure(VideoPlayer player) { }
@@ -78,8 +79,19 @@ public abstract class VideoSurface : Component, IAppLogger
         if (Player is not { IsPrepared: true } player)
             return;
         ApplyCoverFit(player);
-        (RawImage.Texture, RawImage.Material, RawImage.Enabled) = (_renderTexture, CreateMaterial(), true);
-        player.Play();
+        RawImage.Texture = _renderTexture;
+        if (_material is null)
+        {
+            // The first frame is in the texture before the image shows it.
+            player.Play();
+            RawImage.Enabled = true;
+        }
+        else
+        {
+            // The key is on before the first frame shows.
+            (RawImage.Material, RawImage.Enabled) = (_material, true);
+            player.Play();
+        }
     }
 
     void Restart()
@@ -88,6 +100,7 @@ public abstract class VideoSurface : Component, IAppLogger
         ShowPreview();
         if (string.IsNullOrEmpty(VideoFile))
             return;
+        _material = CreateMaterial();
         Player = Object.Add(new VideoPlayer(VideoUrl) { Loop = Loop });
         Player.Prepared += OnPrepared;
         Player.Started += OnStarted;
@@ -130,6 +143,8 @@ public abstract class VideoSurface : Component, IAppLogger
     void TearDown()
     {
         _playWhenReady = false;
+        if (_material is not null)
+            RawImage.Material = _material = null;
         if (Player is { } player)
         {
             player.Prepared -= OnPrepared;

@@ -3,7 +3,7 @@ namespace Game.Solitaire;
 /// <summary>
 /// A joker's button under the board: locked, owned, or to be had for coins. The level sets its signals.
 /// </summary>
-public sealed partial class JokerButtonController : Component
+public sealed partial class JokerButtonController : Component, IAppLogger
 {
     /// <summary>The level that unlocks the joker; 0 once it is unlocked.</summary>
     public Signal<int> AvailableLevel { get; } = new(0);

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>One tier of the ladder: ticked off, or locked and showing its reward.</summary>
-public sealed partial class CollectionEventRewardListItem : Component
+public sealed partial class CollectionEventRewardListItem : Component, IAppLogger
 {
     const string EntryState = "ListItemEntry";
     const string TooltipEntryState = "TooltipEntry";

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Game;
 
 /// <summary>The room behind the home page: it shows what was bought, and moves on to the next room.</summary>
-public sealed partial class RoomsDisplayController : Component
+public sealed partial class RoomsDisplayController : Component, IAppLogger
 {
     /// <summary>The spawn point's radius at which a sparkle has its own size.</summary>
     const float SparkleRadius = 0.075f;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>A ribbon and its cards: either the three bundles, or the special offers that are running.</summary>
-public sealed class ShopBundlesSectionController : Component
+public sealed class ShopBundlesSectionController : Component, IAppLogger
 {
     readonly SceneObject _banner;
     readonly PackSectionType _packType;

@@ -50,7 +50,8 @@ public sealed class CoinsManager
             Spend(price, pointOfSale, reportedBalance: balance);
             return true;
         }
-        ShowShopDialog(price - balance, pointOfSale).Then(onShopDialogClosed).Forget();
+        // Whatever became of the shop, the caller is waiting to go on.
+        ShowShopDialog(price - balance, pointOfSale).Finally(onShopDialogClosed).Forget();
         _tracker.TrackCoinsSpendRejected(pointOfSale.ToString(), balance, price, price - balance);
         return false;
     }

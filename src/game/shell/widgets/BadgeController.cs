@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>A count in a small disc that pops in and out. <see cref="Attention"/> shows an exclamation mark.</summary>
-public sealed class BadgeController : Component
+public sealed class BadgeController : Component, IAppLogger
 {
     public const int Attention = -1;
 

@@ -97,13 +97,19 @@ public sealed class GraphicComponentTests
     {
         using var app = new TestApp();
         var image = Ui.Solid(Color.Black);
-        var gradient = image.Object.Add(new GradientFilter(new(0, Color.White), new(1, Color.Black)));
+        var (nearlyWhite, offWhite) = (new Color(1, 1 - 1e-6f, 1), new Color(1, 1 - 1e-3f, 1));
+        var gradient = image.Object.Add(
+            new GradientFilter(new(0, Color.White), new(0.3f, nearlyWhite), new(0.6f, offWhite), new(1, Color.Black))
+        );
         var red = new DesignColor(Red.WithAlpha(0.1f));
 
         app.Show(image.With(new ColorDecorator(new(image, red), new(gradient, red, 0.5f), new(image, null))));
 
         Assert.Equal(Red, image.Color);
-        Assert.Equal([new(0, Color.White), new(1, Red.WithAlpha(0.5f))], gradient.Keys);
+        Assert.Equal(
+            [new(0, Color.White), new(0.3f, nearlyWhite), new(0.6f, Red.WithAlpha(0.5f)), new(1, Red.WithAlpha(0.5f))],
+            gradient.Keys
+        );
     }
 
     [Fact]

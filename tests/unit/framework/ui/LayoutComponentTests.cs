@@ -91,11 +91,11 @@ public sealed class LayoutComponentTests
     }
 
     [Fact]
-    public void A_proxy_keeps_the_layout_around_it_told_of_its_largest_child()
+    public void A_proxy_keeps_the_layout_around_it_told_of_its_largest_child_while_enabled()
     {
         using var app = new TestApp();
         var column = Box(300, 300).Add(new StackLayout(Axis.Vertical)).Object;
-        var proxy = column.AddChild(Box(70, 0).Add(new LayoutProxy { ProxyPreferredHeight = true, Padding = 5 }));
+        var proxy = column.AddChild(Wishing(70, 30).Add(new LayoutProxy { ProxyPreferredHeight = true, Padding = 5 }));
         var child = proxy.Object.AddChild(Wishing(10, 20));
         proxy.Object.AddChild(Wishing(10, 40));
         app.Show(column);
@@ -103,8 +103,11 @@ public sealed class LayoutComponentTests
 
         child.Get<LayoutElement>()!.Height = LayoutSize.Exactly(90);
         app.Step();
-
         Assert.Equal(new Vector2(70, 100), proxy.Object.Size);
+
+        proxy.Enabled = false;
+        app.Step();
+        Assert.Equal(new Vector2(70, 30), proxy.Object.Size);
     }
 
     [Fact]

@@ -78,4 +78,26 @@ public sealed class TextComponentTests
         Assert.Equal(float.RadiansToDegrees(up * (hub.X - flat[0].Center.X) / radius), bent[0].Rotation, 0.01);
         Assert.All(flat, glyph => Assert.Equal(0, glyph.Rotation));
     }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-45)]
+    public void A_curved_line_stands_in_the_middle_of_its_label(float curve)
+    {
+        using var app = new TestApp();
+        app.Show(Ui.Solid(Color.White).Fill());
+        app.Show(
+            Ui.Text(Style with { Size = 36 }, "LEVEL COMPLETE")
+                .Size(360, 200)
+                .With(new CurvedTextController { Curve = curve })
+        );
+
+        using var picture = app.Capture(scale: 4);
+        var inked = Enumerable
+            .Range(0, picture.Height)
+            .Where(row => Enumerable.Range(0, picture.Width).Any(column => picture.GetPixel(column, row).Red < 128))
+            .ToArray();
+
+        Assert.Equal(Screen.Height / 2, (inked[0] + inked[^1]) / 2f / 4, 0.5);
+    }
 }

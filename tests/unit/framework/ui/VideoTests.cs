@@ -42,6 +42,26 @@ public sealed class VideoTests
     }
 
     [Fact]
+    public void A_keyed_video_plays_again_with_its_one_material_and_lets_go_of_it_when_disabled()
+    {
+        using var app = new TestApp();
+        var video = new KeyedVideoController { VideoFile = "celebration-0.mp4", AutoPlay = false };
+        var image = app.Show(video.Size(360)).Object.Get<RawImage>()!;
+        video.PlayVideo();
+        app.Wait(1);
+        var material = image.Material;
+
+        video.Stop();
+        video.PlayVideo();
+        app.Wait(1);
+        Assert.NotNull(material);
+        Assert.Same(material, image.Material);
+
+        video.Enabled = false;
+        Assert.Null(image.Material);
+    }
+
+    [Fact]
     public void A_video_keeps_its_preview_until_played_and_starts_afresh_with_another_file()
     {
         using var app = new TestApp();

@@ -45,6 +45,27 @@ public sealed class WalletTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_caller_goes_on_after_a_shop_that_failed_or_was_cancelled(bool isCancelled)
+    {
+        using var app = new Economy("{ 'coins': 100 }");
+        var shop = new TaskCompletionSource();
+        app.ShopDialog = (_, _) => shop.Task;
+        var closed = false;
+
+        app.Coins.TrySpendCoins(PointOfSale.RefillHearts, () => closed = true);
+        if (isCancelled)
+            shop.SetCanceled();
+        else
+            shop.SetException(new InvalidOperationException("The shop fell over."));
+
+        Assert.True(closed);
+        if (!isCancelled)
+            app.ExpectError("The shop fell over.");
+    }
+
+    [Theory]
     [InlineData(1, 400, 0, 400, "inventory_used=true coin_cost=0")]
     [InlineData(0, 400, 0, 0, "inventory_used=false coin_cost=400")]
     [InlineData(0, 100, 5000, 4700, "inventory_used=false coin_cost=400")]
