@@ -77,4 +77,30 @@ public sealed class InterruptedLevelScenarios
 
         Assert.Equal((2, 4, false), (game.Level, game.Lives, Dependencies.SaveGameManager.HasSave));
     }
+
+    [Fact]
+    public void A_crash_in_mid_level_loses_no_move()
+    {
+        using var game = TestGame.Launch(level: 7);
+        game.StartLevel();
+        game.Play(moves: 3);
+        var board = game.BoardState();
+
+        game.Restart(crash: true);
+        game.StartLevel();
+
+        Assert.Equal(board, game.BoardState());
+    }
+
+    [Fact]
+    public void A_saved_level_that_the_player_has_left_behind_is_discarded_and_not_won_again()
+    {
+        using var game = TestGame.Resume("_ / _ / A1 / a1", level: 14);
+        game.Stop(crash: true);
+        game.Store("game", "user_level", 15);
+        game.Start();
+
+        Assert.Equal(15, game.StartLevel().Board.Level);
+        game.ExpectError("Failed to load save game, discarding: it is of level 14, not 15.");
+    }
 }

@@ -175,6 +175,9 @@ public sealed class FileStoreTests
             "FileStore 'game' must be loaded before accessing its contents. Call Load() first.",
             Assert.Throws<InvalidOperationException>(() => app.Await(old.Save())).Message
         );
+        // An entry's own save reports it too, in the log.
+        coins.Save();
+        app.ExpectError("Failed to save FileStore 'game': FileStore 'game' must be loaded");
     }
 
     [Fact]
