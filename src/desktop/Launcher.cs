@@ -28,7 +28,13 @@ static class Launcher
         }
         catch (Exception refusal) when (refusal is StartException or SettingException)
         {
-            Console.Error.WriteLine($"Tablorn cannot start. {refusal.Message}");
+            var message = $"Tablorn cannot start. {refusal.Message}";
+            Console.Error.WriteLine(message);
+            // A player who started the game from an icon has no console to read. Without a display, nothing shows.
+            unsafe
+            {
+                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tablorn", message, null);
+            }
             return 1;
         }
     }

@@ -26,8 +26,8 @@ sealed class MainLoop(App app, Window window)
             var frameStart = SDL_GetTicksNS();
             app.RunFrame(pumpEvents);
             var pictureChanged = !IsMinimised && window.Surface.Show(Renderer.Current);
-            if (pictureChanged)
-                NoteFirstPicture();
+            if (!_hasShownPicture)
+                ShowFirstPicture();
             Sleep(
                 _isQuitting ? 0 : app.IdleSeconds(pictureChanged),
                 frameStart + 1_000_000_000 / (ulong)app.TargetFrameRate
@@ -43,11 +43,13 @@ sealed class MainLoop(App app, Window window)
             SDL_DelayNS(earliestNextFrame - now);
     }
 
-    void NoteFirstPicture()
+    // The hidden window has not kept what was drawn into it: once on the screen, it is drawn again at once.
+    void ShowFirstPicture()
     {
-        if (!_hasShownPicture)
-            Log.Info("First picture shown.");
+        window.Show();
+        window.Surface.Show(Renderer.Current);
         _hasShownPicture = true;
+        Log.Info("First picture shown.");
     }
 
     async Task ShowIcon()

@@ -28,7 +28,6 @@ sealed unsafe class Window : IHost, IDisposable
             (renderer == RendererChoice.Cpu ? null : GpuSurface.TryCreate(renderer == RendererChoice.Gpu))
             ?? (WindowSurface)new CpuSurface();
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Screen.Width / Screen.Height), SmallestHeight);
-        SDL_ShowWindow(Handle);
     }
 
     public WindowSurface Surface { get; }
@@ -55,7 +54,10 @@ sealed unsafe class Window : IHost, IDisposable
 
     SDL_Window* Handle => Surface.Window;
 
-    /// <summary>A hidden window in the shape of the canvas, most of the display high.</summary>
+    /// <summary>
+    /// A hidden window in the shape of the canvas, most of the display high. It is shown once its first picture is
+    /// drawn, so that it never shows an empty frame.
+    /// </summary>
     public static SDL_Window* Create(SDL_WindowFlags extraFlags)
     {
         SDL_Rect display;
@@ -81,6 +83,14 @@ sealed unsafe class Window : IHost, IDisposable
             Log.Warning($"Not a web or mail address: {url}");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Warning($"Failed to open {address.Scheme} link: {SDL_GetError()}");
+    }
+
+    /// <summary>Puts the window on the screen, where it shows what the surface draws from then on.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(Handle);
+        SDL_SyncWindow(Handle);
+        Surface.Invalidate();
     }
 
     public void FlashWindow() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);

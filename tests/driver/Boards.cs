@@ -11,7 +11,8 @@ namespace Driver;
 public static class Boards
 {
     /// <summary>Reads "stock / waste / foundations / columns".</summary>
-    public static Board Parse(string position, int moves = 50)
+    /// <param name="level">The one that the board is shown as.</param>
+    public static Board Parse(string position, int moves = 50, int level = 0)
     {
         var rows = position.Split('/').Select(row => row.Split('|').Select(ParsePile).ToList()).ToArray();
         var slots = rows[2]
@@ -19,7 +20,20 @@ public static class Boards
                 (CategoryCard?)pile.Cards.FirstOrDefault(),
                 [.. pile.Cards.Skip(1)]
             ));
-        return new(moves, rows[0][0], rows[1][0], slots, rows[3], hasExtraPile: false);
+        return new(
+            configId: "",
+            instanceId: null,
+            level,
+            Game.Difficulty.Normal,
+            moves,
+            rows[0][0],
+            rows[1][0],
+            slots,
+            rows[3],
+            hasExtraPile: false,
+            hasSeenAllStockpileCards: false,
+            movesUsed: 0
+        );
     }
 
     public static string Position(this Board board)

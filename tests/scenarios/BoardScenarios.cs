@@ -102,8 +102,51 @@ public sealed class BoardScenarios
 
         game.Wait(2.7);
         Assert.Equal(2, game.Tracked("game_tutorial").Count);
+        game.TapAt(card.WorldPosition);
+        game.CheckTable();
+
+        game.Wait(2.7);
+        Assert.Equal(3, game.Tracked("game_tutorial").Count);
         game.Drag(card.WorldPosition, game.PointOn(Foundation));
         Assert.Equal("-a2 / _ / A2 a1 / _ | _ | _", game.Board.Position());
+        game.CheckTable();
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void The_card_that_the_idle_hint_flies_is_taken_where_it_rests_and_where_it_is(int level, bool inFlight)
+    {
+        using var game = TestGame.Launch(level, arrange: WithTutorial);
+        game.StartLevel();
+        var hint = game.BoardView.NextHint!.Value;
+        var (from, to) = SolitaireBoardController.Route(hint);
+        var card = game
+            .BoardView.Views.Values.Where(view => view.IsIn(from.Pile, from.Index))
+            .MaxBy(view => view.PositionInPile)!;
+        var rest = card.Object.WorldPosition;
+        var shown = false;
+        game.BoardView.IdleHintShown += () => shown = true;
+        game.WaitUntil(() => shown);
+        game.Wait(0.3);
+        Assert.True(Vector2.Distance(rest, card.Object.WorldPosition) > 30);
+
+        var grip = new Vector2(10, -20);
+        var pointer = (inFlight ? card.Object.WorldPosition : rest) + grip;
+        var movesLeft = game.Board.MovesLeft;
+        game.Press(pointer);
+        Assert.Equal(0, Vector2.Distance(pointer - grip, card.Object.WorldPosition), tolerance: 0.5);
+        game.MoveTo(pointer += new Vector2(6, 0));
+        game.Wait(0.3);
+        Assert.True(game.BoardView.IsDragging);
+        Assert.Equal(0, Vector2.Distance(pointer - grip, card.Object.WorldPosition), tolerance: 0.5);
+        game.MoveTo(game.PointOn(to.Pile, to.Index));
+        game.Release(game.PointOn(to.Pile, to.Index));
+
+        Assert.Equal(movesLeft - 1, game.Board.MovesLeft);
+        Assert.True(card.IsIn(to.Pile, to.Index));
         game.CheckTable();
     }
 

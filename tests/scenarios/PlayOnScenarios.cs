@@ -67,6 +67,22 @@ public sealed class PlayOnScenarios
         Assert.Equal(reason, (string?)game.Tracked("game_finished").Single()["fail_reason"]);
     }
 
+    [Theory]
+    [InlineData("-a1 / _ / A1 / _", "Nearly there! Just 1 card to go.")]
+    [InlineData("-a1 -a2 -a3 -a4 -a5 / _ / A5 / _", "Nearly there! Just 5 cards to go.")]
+    [InlineData(
+        "-a1 -a2 -a3 -a4 -a5 -a6 / _ / A6 / _",
+        "Your moves are used up, but every card stays right where it is."
+    )]
+    public void Out_of_moves_the_player_is_told_nearly_there_only_when_it_is_so(string position, string text)
+    {
+        using var game = TestGame.Resume(position, level: 10, moves: 1);
+        game.Make(Move.Draw());
+
+        game.WaitFor<GameOverOverlay>();
+        Assert.Contains(text, game.Texts("GameOverOverlay"));
+    }
+
     [Fact]
     public void A_video_that_is_closed_early_or_cannot_be_shown_brings_the_same_offer_back()
     {

@@ -35,6 +35,29 @@ public sealed class AnimatorState
     public AnimatorState ShiftY(SceneObject target, params Key[] keys) =>
         Value(() => target.Shift.Y, y => target.Shift = target.Shift with { Y = y }, keys);
 
+    /// <summary>
+    /// To and fro, from where the object belongs, so many times a second, swinging out by the strength at first and
+    /// less each time, until it is at rest again at the end.
+    /// </summary>
+    public AnimatorState Shake(SceneObject target, Vector2 strength, float vibrato)
+    {
+        var swings = Math.Max(1, (int)MathF.Round(vibrato * Seconds));
+        Key[] KeysOf(float reach) =>
+            [
+                (0, 0),
+                .. Enumerable
+                    .Range(0, swings)
+                    .Select(swing => new Key(
+                        (swing + 1f) / (swings + 1),
+                        reach * (1 - (float)swing / swings) * (swing % 2 == 0 ? 1 : -1)
+                    )),
+                (1, 0),
+            ];
+        if (strength.X != 0)
+            ShiftX(target, KeysOf(strength.X));
+        return strength.Y != 0 ? ShiftY(target, KeysOf(strength.Y)) : this;
+    }
+
     public AnimatorState Rotate(SceneObject target, params Key[] keys) =>
         Value(() => target.Rotation, degrees => target.Rotation = degrees, keys);
 

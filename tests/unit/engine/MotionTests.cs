@@ -91,6 +91,32 @@ public sealed class MotionTests
         Assert.Equal((1, Vector2.One), (card.Alpha, card.Scale));
     }
 
+    [Fact]
+    public void A_shake_swings_to_both_sides_less_each_time_and_comes_to_rest()
+    {
+        using var app = new TestApp();
+        var (card, animator) = (Ui.Group("Card"), new Animator());
+        animator.State("Shake", 0.4f).Shake(card, strength: new(15, 0), vibrato: 12);
+        app.Show(card.With(animator));
+
+        animator.Play("Shake");
+        var path = new List<float>();
+        for (; animator.NormalizedTime() < 1; app.Step())
+            path.Add(card.Shift.X);
+
+        var turns = path.Zip(path.Skip(1), path.Skip(2))
+            .Where(three => (three.Second - three.First) * (three.Third - three.Second) < 0)
+            .Select(three => three.Second)
+            .ToList();
+        Assert.Equal(5, turns.Count);
+        Assert.Equal(15, turns[0], tolerance: 1.5f);
+        Assert.All(
+            turns.Zip(turns.Skip(1)),
+            pair => Assert.True(pair.First * pair.Second < 0 && Math.Abs(pair.Second) < Math.Abs(pair.First))
+        );
+        Assert.Equal(Vector2.Zero, card.Shift);
+    }
+
     [Theory]
     [InlineData(1 / 60.0)]
     [InlineData(5)]

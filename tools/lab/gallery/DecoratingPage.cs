@@ -24,6 +24,10 @@ sealed class DecoratingPage : GalleryPage
     {
         game.StartLevel();
         game.WinLevel();
+        game.WaitFor<StoryBeatController>();
+        game.Wait(3);
+        game.Tap("StoryBeat/TapArea");
+        studio.SnapAfter(game, 3, "first-story");
         game.ReadStory();
         game.Wait(1.5);
         studio.Snap(game, "first-press");

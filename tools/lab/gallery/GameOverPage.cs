@@ -31,6 +31,7 @@ sealed class GameOverPage : GalleryPage
         GameOver("stuck-with-jokers", Stuck);
         Life("give-up-infinite", Mode.PlayOn, Stuck);
         Life("leave-infinite", Mode.Quit);
+        NearlyThere(studio);
 
         void GameOver(string name, GameResult result) =>
             studio.SnapDialog<GameOverOverlay, GameOverOverlayResult>(game, name, overlay => overlay.SetUp(result));
@@ -48,5 +49,18 @@ sealed class GameOverPage : GalleryPage
                 name,
                 dialog => dialog.SetUp(mode, items, result)
             );
+    }
+
+    static void NearlyThere(Studio studio)
+    {
+        const string position = "-a1 -c1 / _ / A3 a2 | B2 b1 | C2 / _ | a3 | b2 | _";
+        using var game = studio.Launch(
+            level: 13,
+            arrange: game => game.StoreLevel(Boards.Parse(position, moves: 1, level: 13))
+        );
+        game.StartLevel();
+        game.Make(Move.Draw());
+        game.WaitFor<GameOverOverlay>();
+        studio.SnapAfter(game, 1, "out-of-moves-nearly-there");
     }
 }

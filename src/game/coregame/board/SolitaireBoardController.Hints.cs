@@ -114,10 +114,26 @@ public sealed partial class SolitaireBoardController
             _ => StockBase,
         };
 
+    /// <summary>
+    /// A card of the running hint under the pointer: the one hit, if it flies in the hint, or else the one whose place
+    /// it is.
+    /// </summary>
+    SolitaireCardController? HintCardAt(SolitaireBoardItemController? hit, Vector2 point) =>
+        hit is SolitaireCardController card && _hintOrigins.ContainsKey(card)
+            ? card
+            : _hintOrigins.Keys.Where(view => Covers(view, point)).MaxBy(view => view.PositionInPile);
+
+    /// <summary>Stops the hint's cards where they are, until a drag takes them or a cancel puts them back.</summary>
+    void HoldIdleHint()
+    {
+        _idleHintSeq?.Kill();
+        _idleHintSeq = null;
+    }
+
     void CancelIdleHint()
     {
         RestartIdleTime();
-        if (_idleHintSeq is null)
+        if (_hintOrigins.Count == 0)
             return;
         foreach (var (view, origin) in _hintOrigins)
             view.Object.Position = origin;

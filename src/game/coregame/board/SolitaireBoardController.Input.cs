@@ -7,6 +7,9 @@ public sealed partial class SolitaireBoardController : IPressHandler, IClickHand
 
     Vector2 _grabOffset;
 
+    // What the press took, which a hint's flight may have carried away from under the pointer.
+    (Vector2 At, SolitaireBoardItemController? Item) _pressed;
+
     /// <summary>Without one, every card may be dragged.</summary>
     public Func<SolitaireCardController, bool>? CanDrag { get; set; }
 
@@ -17,12 +20,27 @@ public sealed partial class SolitaireBoardController : IPressHandler, IClickHand
 
     void IPressHandler.OnPress(PointerEvent pointer)
     {
-        var card = PressedItem(pointer) as SolitaireCardController;
+        _pressed = default;
+        var point = Object.ToLocal(pointer.Position);
+        var item = PressedItem(pointer);
+        // A card that the hint flies is taken where the player sees it, or where it belongs, and stays there.
+        var hinted = HintCardAt(item, point);
+        if (hinted is not null && hinted == item)
+            HoldIdleHint();
+        else
+            CancelIdleHint();
+        item = hinted ?? item;
 
-        // Now, and not when the drag begins: by then both the pointer and a card in flight have moved on.
-        if (card is not null)
-            _grabOffset = card.Object.Position - Object.ToLocal(pointer.Position);
-        if (card is null || !_hintOrigins.ContainsKey(card))
+        _pressed = (pointer.PressPosition, item);
+        // Now, and not when the drag begins: by then the pointer has moved on.
+        if (item is SolitaireCardController card)
+            _grabOffset = card.Object.Position - point;
+    }
+
+    // A press that became neither a tap nor a drag must not leave a held hint in the air.
+    void IPressHandler.OnRelease(PointerEvent pointer)
+    {
+        if (!IsDragging)
             CancelIdleHint();
     }
 
@@ -92,9 +110,9 @@ public sealed partial class SolitaireBoardController : IPressHandler, IClickHand
 
     // The card that was just drawn is still over the stock, and must not swallow the next tap.
     SolitaireBoardItemController? PressedItem(PointerEvent pointer) =>
-        _stockSlot is not null && Covers(_stockSlot, Object.ToLocal(pointer.PressPosition))
-            ? _stockSlot
-            : pointer.Pressed?.GetInParents<SolitaireBoardItemController>();
+        _pressed.At == pointer.PressPosition && _pressed.Item is { } taken ? taken
+        : _stockSlot is not null && Covers(_stockSlot, Object.ToLocal(pointer.PressPosition)) ? _stockSlot
+        : pointer.Pressed?.GetInParents<SolitaireBoardItemController>();
 
     DropTarget? ResolveDropTarget(Vector2 point)
     {

@@ -94,9 +94,7 @@ public sealed partial class SolitaireCardController
             .Alpha(token, (0.75f, 1), (1, 0, Ease.InQuad));
 
         // On a part of the card, so that a card that is shaken on its way somewhere still arrives.
-        _animator
-            .State("Shake", 0.4f, ShakeLayer)
-            .ShiftX(lift, (0, 0), (0.1f, 15), (0.3f, -11), (0.5f, 7), (0.7f, -4), (0.87f, 2), (1, 0));
+        _animator.State("Shake", 0.4f, ShakeLayer).Shake(lift, strength: new(15, 0), vibrato: 12);
 
         const float raised = 1.08f;
         const float shadowDrop = -5;

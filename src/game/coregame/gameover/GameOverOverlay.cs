@@ -5,6 +5,9 @@ namespace Game;
 /// <summary>Says that the board is lost, and offers to play on. It takes nothing itself.</summary>
 public sealed class GameOverOverlay : DialogController<GameOverOverlayResult>
 {
+    // With no more cards than this left to sort, the level is nearly won.
+    const int NearlyThereCards = 5;
+
     readonly CurrencyCoinOverlapController _coinRow = new();
     readonly Label _title = Kit.Body();
     readonly GameOverCard _noMovesCard = new(
@@ -39,6 +42,8 @@ public sealed class GameOverOverlay : DialogController<GameOverOverlayResult>
         var isStuck = result == GameResult.GameOverStuck;
         _title.SetLocalizedText(new LocalizedString(isStuck ? "game_over_stuck_title" : "game_over_no_moves_title"));
         (_stuckCard.Object.Active, _noMovesCard.Object.Active) = (isStuck, !isStuck);
+        if (!isStuck && Dependencies.Presenter.TryGetOverlay<CoreGameController>(out var core))
+            _noMovesCard.SetText(NoMovesText(CoreGameTrackingController.CountUnsortedCards(core.Board)));
         _activeCard = isStuck ? _stuckCard : _noMovesCard;
         _activeCard.WireAndConfigure(
             rv,
@@ -67,6 +72,11 @@ public sealed class GameOverOverlay : DialogController<GameOverOverlayResult>
         if (Dependencies.Presenter.TryGetOverlay<CoreGameController>(out var core))
             _activeCard?.CloseButtonContainer.MatchRect(core.GameSettingsButtonContainer);
     }
+
+    static LocalizedString NoMovesText(int cardsLeft) =>
+        cardsLeft <= NearlyThereCards
+            ? new LocalizedString("game_over_nearly_there_text").With("count", cardsLeft)
+            : new LocalizedString("game_over_no_moves_text");
 
     public void PlayOn() => Resolve(GameOverOverlayResult.PlayOn);
 
