@@ -56,6 +56,12 @@ public sealed partial class StorySpeechBubbleController : Component, IAppLogger
             ShowNextDialog();
     }
 
+    protected override void OnDestroy()
+    {
+        _typewriter.TextShown -= OnTextShowed;
+        _typewriter.TextDisappeared -= OnTextDisappeared;
+    }
+
     void ShowNextDialog()
     {
         var part = _dialogs[_currentDialogIndex];
