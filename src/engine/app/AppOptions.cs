@@ -12,5 +12,6 @@ public sealed record AppOptions(IHost Host, string DataFolder, Action<LogEntry> 
     /// Without one, every run is another.
     /// </summary>
     public int? Seed { get; init; }
+
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 }
