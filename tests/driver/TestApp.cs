@@ -17,6 +17,7 @@ public partial class TestApp : IDisposable
     readonly ConcurrentQueue<LogEntry> _log = new();
     readonly HashSet<LogEntry> _expected = new(ReferenceEqualityComparer.Instance);
     readonly string? _assetFolder;
+    int _launches;
 
     /// <param name="assets">Files by name ("Levels/x.json") that take the place of all the shipped assets.</param>
     public TestApp(IReadOnlyDictionary<string, string>? assets = null)
@@ -146,7 +147,8 @@ public partial class TestApp : IDisposable
 
     App CreateApp()
     {
-        var options = new AppOptions(Host, DataFolder, Record) { Time = Time };
+        // Each start has its own seed, as in a window, or an order after a restart would take an earlier one's name.
+        var options = new AppOptions(Host, DataFolder, Record) { Time = Time, Seed = _launches++ };
         return new App(_assetFolder is null ? options : options with { AssetFolder = _assetFolder });
     }
 

@@ -51,6 +51,21 @@ public sealed class DebugScreenScenarios
     }
 
     [Fact]
+    public void The_game_shows_faintly_through_the_menu()
+    {
+        using var game = TestGame.Launch(level: 3);
+        game.OpenDebugMenu();
+        game.Wait(1);
+        var belowTheItems = new Vector2(180, 40);
+        var overTheGame = game.ColorAt(belowTheItems);
+
+        game.Main.Object.Active = false;
+        game.Step();
+
+        Assert.NotEqual(overTheGame, game.ColorAt(belowTheItems));
+    }
+
+    [Fact]
     public void The_offers_after_a_lost_board_run_without_a_level()
     {
         using var game = TestGame.Launch(level: 3, coins: 5000);

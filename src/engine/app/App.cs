@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 
 namespace Engine;
 
@@ -14,6 +15,7 @@ public sealed partial class App : IDisposable
     readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     readonly MainThreadContext _context;
     readonly long _launchTimestamp;
+    readonly Random _ids;
 
     public App(AppOptions options)
     {
@@ -24,6 +26,8 @@ public sealed partial class App : IDisposable
         SynchronizationContext.SetSynchronizationContext(_context);
         Jobs = new JobList(options.Host);
         Scene = new Scene();
+        var seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+        (Random, _ids) = (new Random(seed), new Random(~seed));
     }
 
     /// <summary>The app that the calling code belongs to. It flows into background jobs.</summary>
@@ -35,6 +39,22 @@ public sealed partial class App : IDisposable
     public IHost Host => Options.Host;
     public string DataFolder => Options.DataFolder;
     public Scene Scene { get; }
+
+    /// <summary>The game's chance, for the main thread only. A background job brings its own.</summary>
+    public Random Random { get; }
+
+    /// <summary>A name for something new, such as a player or an order. Safe on any thread.</summary>
+    public Guid NewId()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        if (Options.Seed is null)
+            RandomNumberGenerator.Fill(bytes);
+        else
+            lock (_ids)
+                _ids.NextBytes(bytes);
+        return new Guid(bytes);
+    }
+
     public bool HasFocus { get; private set; } = true;
     public bool IsMainThread => SynchronizationContext.Current == _context;
 

@@ -6,5 +6,12 @@ namespace Engine;
 public sealed record AppOptions(IHost Host, string DataFolder, Action<LogEntry> OnLog)
 {
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// Seeds <see cref="App.Random"/> and <see cref="App.NewId"/>: the same seed makes the same picks and names.
+    /// Without one, every run is another.
+    /// </summary>
+    public int? Seed { get; init; }
+
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 }

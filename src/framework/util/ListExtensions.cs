@@ -3,7 +3,7 @@ namespace Framework;
 /// <summary>Random picks and shuffles. Seeded deals depend on the exact order of their draws.</summary>
 public static class ListExtensions
 {
-    static Random RandomInstance => Random.Shared;
+    static Random RandomInstance => App.Current.Random;
 
     public static T GetRandomElement<T>(this IReadOnlyList<T>? list, Random? rng = null) =>
         list is { Count: > 0 }

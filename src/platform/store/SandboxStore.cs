@@ -104,7 +104,7 @@ public sealed class SandboxStore(Func<StoreProduct, Task<bool>> askPlayer) : ISt
     async Task Sell(string productId)
     {
         var listing = SandboxPriceList.Find(productId);
-        var transactionId = Guid.NewGuid().ToString("N");
+        var transactionId = App.Current.NewId().ToString("N");
         var order = new Order([listing?.Item ?? new(productId, 0, "")], $"sandbox:{transactionId}", transactionId);
         var failure =
             listing is not var (product, _) ? PurchaseFailureReason.ProductUnavailable

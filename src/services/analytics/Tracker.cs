@@ -123,7 +123,7 @@ public sealed partial class Tracker : IAppLogger
                     new TallycastFirstTimeData
                     {
                         UserFirstTouchTimestamp = Now,
-                        UserPseudoId = Guid.NewGuid().ToString("N"),
+                        UserPseudoId = App.Current.NewId().ToString("N"),
                     },
                 isValid: data => !string.IsNullOrEmpty(data?.UserPseudoId)
             )

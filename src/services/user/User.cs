@@ -23,7 +23,7 @@ public sealed class User(string id, long createdAt, long lastLogin, int sessionC
     public int SessionCount { get; set; } = sessionCount;
 
     public static User CreateNew() =>
-        new(Guid.NewGuid().ToString("N"), Clock.UnixMilliseconds, lastLogin: 0, sessionCount: 0);
+        new(App.Current.NewId().ToString("N"), Clock.UnixMilliseconds, lastLogin: 0, sessionCount: 0);
 
     public (bool IsOverride, AbTest.Variant? Variant) IsTestOverride(AbTest.Names name)
     {

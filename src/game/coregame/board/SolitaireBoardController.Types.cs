@@ -42,7 +42,10 @@ public sealed partial class SolitaireBoardController
         public List<SolitaireCardController> Morph { get; } = [];
         public List<SolitaireCardController> PlacedCategories { get; } = [];
 
-        /// <summary>Views that were just taken from the pool, and so have nowhere to fly from.</summary>
+        /// <summary>
+        /// Views that were just taken from the pool. Where they were last belongs to another card, so they appear in
+        /// place rather than fly across the table from there.
+        /// </summary>
         public HashSet<SolitaireCardController> Fresh { get; } = [];
         public List<SolitaireCardController> AppearedJokers { get; } = [];
         public List<SolitaireCardController> RemovedJokers { get; } = [];

@@ -3,7 +3,6 @@ namespace Game.Solitaire;
 /// <summary>Hands out colour sets in random order, each once before any comes again.</summary>
 public sealed class CoreColorSettingsProp(IReadOnlyList<ColorCollection> colorCollection)
 {
-    readonly Random _rnd = new();
     List<ColorCollection>? _available;
     int _cycleIndex;
 
@@ -15,7 +14,7 @@ public sealed class CoreColorSettingsProp(IReadOnlyList<ColorCollection> colorCo
     {
         _cycleIndex %= Available.Count;
         if (_cycleIndex == 0)
-            Available.Shuffle(_rnd);
+            Available.Shuffle();
         return Current = Available[_cycleIndex++];
     }
 

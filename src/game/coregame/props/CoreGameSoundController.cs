@@ -24,7 +24,7 @@ public sealed class CoreGameSoundController : Component
     public void ResetSwipe()
     {
         _gridIndexToClip.Clear();
-        (_lastGridIndex, _scaleIndex, _direction) = (-1, Random.Shared.Next(_pickLetterAudioClips.Length), 1);
+        (_lastGridIndex, _scaleIndex, _direction) = (-1, App.Current.Random.Next(_pickLetterAudioClips.Length), 1);
     }
 
     /// <summary>New cells of a swipe walk up and down the scale; a cell that is met again keeps its note.</summary>

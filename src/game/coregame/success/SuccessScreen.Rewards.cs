@@ -92,9 +92,10 @@ public sealed partial class SuccessScreen
         List<Task> flights = [];
         foreach (var item in _activeRewardItemControllers)
         {
+            if (flights.Count > 0)
+                await Wait.Seconds(SlowSeconds);
             item.AnimateImageOut().Forget();
             flights.Add(item.AnimateAmountAndParticles());
-            await Wait.Seconds(SlowSeconds);
         }
         await flights.AwaitAll();
     }

@@ -19,6 +19,9 @@ public static partial class DecoLightDataProvider
             || JsonConvert.DeserializeObject<Dictionary<int, OstrevelJson>>(text) is not { } ostrevels
         )
             throw new InvalidOperationException($"Failed to load {ResourcePath} from Resources");
+        // Every room screen begins with the first room of the first Ostrevel.
+        if (ostrevels.Count == 0)
+            throw new InvalidDataException($"In {ResourcePath}, there is no Ostrevel.");
         return
         [
             .. ostrevels

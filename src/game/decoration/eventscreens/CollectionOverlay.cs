@@ -32,7 +32,7 @@ public sealed partial class CollectionOverlay : DialogController<bool>
 
     static int DrawStroke(int? previous)
     {
-        var draw = Random.Shared.Next(previous is null ? StrokeCount : StrokeCount - 1);
+        var draw = App.Current.Random.Next(previous is null ? StrokeCount : StrokeCount - 1);
         return draw >= previous ? draw + 1 : draw;
     }
 

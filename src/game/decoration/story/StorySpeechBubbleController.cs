@@ -56,6 +56,12 @@ public sealed partial class StorySpeechBubbleController : Component, IAppLogger
             ShowNextDialog();
     }
 
+    protected override void OnDestroy()
+    {
+        _typewriter.TextShown -= OnTextShowed;
+        _typewriter.TextDisappeared -= OnTextDisappeared;
+    }
+
     void ShowNextDialog()
     {
         var part = _dialogs[_currentDialogIndex];
@@ -115,7 +121,7 @@ public sealed partial class StorySpeechBubbleController : Component, IAppLogger
     // The animator has one layer and never blends, so only the state varies.
     void LogAnimator(string moment) =>
         this.Log(
-            $"{moment} layer0 'Base' w=1 curHash={_animator.CurrentState()?.Name.GetHashCode() ?? 0} nextHash=0 inTrans=False"
+            $"{moment} layer0 'Base' w=1 curHash={(_animator.CurrentState() is { } state ? HashUtils.StableHash(state.Name) : 0)} nextHash=0 inTrans=False"
         );
 
     /// <summary>A line, the image that shows its speaker, and the picture to put on that image.</summary>

@@ -4,7 +4,7 @@ namespace Game;
 public sealed partial class DebugDialog : DialogController<bool>
 {
     // The menu covers the screen, so the panel stays empty.
-    public DebugDialog() => new BaseDialogController(Ui.Group("Panel")).Backed(new Box(Palette.Night)).With(this);
+    public DebugDialog() => new BaseDialogController(Ui.Group("Panel")).With(this);
 
     static DebugManager DebugManager => Dependencies.DebugManager;
 

@@ -37,9 +37,9 @@ public sealed partial class SolitaireNotificationManager
 
     Notification BuildPendingNudge()
     {
-        var today = Now.Date.AddHours(DailyNudgeStartHour).AddMinutes(Random.Shared.Next(DailyNudgeWindowMinutes));
+        var today = Now.Date.AddHours(DailyNudgeStartHour).AddMinutes(App.Current.Random.Next(DailyNudgeWindowMinutes));
         var fireTime = today > Now ? today : today.AddDays(1);
-        var pick = Random.Shared.Next(NudgeCount);
+        var pick = App.Current.Random.Next(NudgeCount);
         return Build(IdDailyNudge, NudgeTitleKeys[pick], NudgeTextKeys[pick], fireTime, showInForeground: false);
     }
 

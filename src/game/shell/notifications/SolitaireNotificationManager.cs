@@ -68,7 +68,7 @@ public sealed partial class SolitaireNotificationManager
 
     void ScheduleDebug(string id, string[] titleKeys, string[] textKeys)
     {
-        var pick = Random.Shared.Next(titleKeys.Length);
+        var pick = App.Current.Random.Next(titleKeys.Length);
         var fireTime = Now.AddSeconds(DebugFireDelaySeconds);
         _pendingDebug = Build($"{id}_debug", titleKeys[pick], textKeys[pick], fireTime, showInForeground: true);
         _notificationManager.ScheduleNotification(_pendingDebug);

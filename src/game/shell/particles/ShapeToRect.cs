@@ -4,6 +4,16 @@ namespace Game;
 public sealed class ShapeToRect(SceneObject targetRect) : Component
 {
     LazyComponent<ParticleSystem> _ps;
+    float _cachedW;
+    float _cachedH;
 
-    protected override void LateUpdate() => _ps.Get(this)?.ShapeSize = targetRect.Size;
+    // A frame in which nothing changed writes nothing.
+    protected override void LateUpdate()
+    {
+        var (width, height) = (targetRect.Size.X, targetRect.Size.Y);
+        if ((width, height) == (_cachedW, _cachedH) || _ps.Get(this) is not { } system)
+            return;
+        (_cachedW, _cachedH) = (width, height);
+        system.ShapeSize = new Vector2(width, height);
+    }
 }

@@ -28,7 +28,7 @@ public sealed partial class BoardSolver
     /// <summary>Plays clones only. The result is a function of the board and the generator's state.</summary>
     public SolveResult Solve(Board board, Random? rng, bool useExtraPile)
     {
-        rng ??= new Random();
+        rng ??= new Random(Seed: 0);
         var greedy = Play(perturb: 0);
         var result = new SolveResult { MinimumExact = greedy.Outcome == Outcome.Won || greedy.Moves == 0 };
 

@@ -1,4 +1,6 @@
 using Game;
+using SkiaSharp;
+using Svg.Skia;
 using static Tablorn.UnitTests.Decoration;
 
 namespace Tablorn.UnitTests;
@@ -15,6 +17,7 @@ public sealed class CatalogueTests
             { $"{{ '1': {{ 'rooms': [{Room(0, [1])}] }} }}", "Ostrevel 1 should have the id 0" },
             { "{ '0': {} }", "Ostrevel 0 has no rooms" },
             { "", "Failed to load decolight from Resources" },
+            { "{}", "In decolight, there is no Ostrevel." },
         };
 
     [Theory]
@@ -54,6 +57,53 @@ public sealed class CatalogueTests
         Assert.Equal([("hello", "")], room.Steps[0].PreStoryBeats.Select(beat => (beat.TextKey, beat.ImageAssetId)));
         Assert.Equal([new(0.5f, 0.25f, 0.1f)], room.Tasks.SelectMany(task => task.SpawnPoints));
         Assert.Same(ostrevels, app.Await(DecoLightDataProvider.GetOstrevels()));
+    }
+
+    [Fact]
+    public void Every_sparkle_of_the_shipped_catalogue_rises_from_the_piece_it_reveals()
+    {
+        using var app = new TestApp();
+        var tasks = app.StartRooms().Ostrevels.SelectMany(ostrevel => ostrevel.Rooms).SelectMany(room => room.Tasks);
+
+        List<string> astray = [];
+        foreach (var task in tasks)
+        {
+            using var piece = Paint(task.AssetId);
+            astray.AddRange(
+                from point in task.SpawnPoints
+                where OpacityNear(piece, point) < QuarterOpaque
+                select $"{task.LocaKey} at ({point.X}, {point.Y})"
+            );
+        }
+
+        Assert.Empty(astray);
+    }
+
+    const int QuarterOpaque = 64;
+
+    static SKBitmap Paint(string picture)
+    {
+        using var drawing = SKSvg.CreateFromFile(Path.Combine(Resources.Folder, picture + ".svg"));
+        var bounds = drawing.Picture!.CullRect;
+        var bitmap = new SKBitmap((int)bounds.Width, (int)bounds.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(drawing.Picture);
+        return bitmap;
+    }
+
+    /// <summary>The most opaque pixel within a few of the point, so that a hairline of light counts.</summary>
+    static int OpacityNear(SKBitmap piece, DecoLightSpawnPoint point)
+    {
+        var (x, y) = ((int)(point.X * piece.Width), (int)(point.Y * piece.Height));
+        var most = 0;
+        for (var dy = -3; dy <= 3; dy++)
+        for (var dx = -3; dx <= 3; dx++)
+            most = Math.Max(
+                most,
+                piece.GetPixel(Math.Clamp(x + dx, 0, piece.Width - 1), Math.Clamp(y + dy, 0, piece.Height - 1)).Alpha
+            );
+        return most;
     }
 
     [Fact]
