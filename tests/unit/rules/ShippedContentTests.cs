@@ -1,3 +1,4 @@
+using Content;
 using Framework;
 using Game;
 using Game.Solitaire;
@@ -9,67 +10,70 @@ using WordData;
 namespace Tablorn.UnitTests;
 
 /// <summary>
-/// The words, pictures and levels that ship. After changing a word or a picture, run the content tool again.
+/// The words, pictures and levels that ship, one rule a test. After changing a word, a picture or the curve, run the
+/// content tool again.
 /// </summary>
 public sealed class ShippedContentTests
 {
     [Fact]
-    public void The_shipped_content_keeps_its_rules()
+    public void As_many_levels_ship_as_the_curve_designs()
     {
         using var app = new TestApp();
-        var supply = new LevelSupply(app, null, AbTest.Names.LevelConfigsPlaceholder);
-        var configs = app.Await(supply.Levels.GetLevelConfigsAsync());
-        var meta = LevelManager.MetaOf(configs);
-        Assert.Equal(200, meta.LastLevel);
-
-        CheckWords(supply.Cards, app.Await(WordDictionary.EnglishInstance));
-        CheckPictures(supply.Cards);
-        CheckLabels(supply.Cards);
-        CheckStores(app, supply.Levels);
-
-        // With all designed levels completed, the provider serves each under its own number.
-        supply.Provider.SetLastLevelCompleted(meta.LastLevel);
-        var designed = Attempts(1);
-        Assert.All(designed, board => CheckDeal(board, supply.Cards));
-        CheckCurve(designed);
-        Assert.All(designed, CheckHintsWin);
-        Assert.All(Attempts(2), retry => Assert.InRange(retry.MinMoves, 1, retry.MovesLeft));
-        CheckRandomPlay(
-            [.. meta.LevelsAllowedInRandom.Select(level => configs.GetEntryOrThrow<LevelConfigDto>($"{level}").Value)],
-            supply.Cards
-        );
-
-        Board[] Attempts(int attempt) =>
-            app.Await(
-                Task.WhenAll(
-                    Enumerable.Range(1, meta.LastLevel).Select(level => supply.Provider.GetNextBoard(level, attempt))
-                )
-            );
+        Assert.Equal(LevelCurve.LastLevel, new Shipped(app).Meta.LastLevel);
     }
 
-    static void CheckWords(CardContentManager cards, WordDictionary dictionary)
+    [Fact]
+    public void There_are_enough_word_categories_of_each_difficulty()
     {
-        var categories = cards.Categories.Keys.CountBy(key => cards.Difficulties[key]).ToDictionary();
-        Assert.True(
-            cards.Categories.Count >= 180
-                && categories["easy"] >= 60
-                && categories["medium"] >= 60
-                && categories["hard"] >= 40
-        );
-        Assert.All(cards.Categories, category => Assert.True(category.Value.Length >= 8));
+        using var app = new TestApp();
+        var cards = new Shipped(app).Cards;
+        var counts = cards.Categories.Keys.CountBy(key => cards.Difficulties[key]).ToDictionary();
 
+        Assert.InRange(cards.Categories.Count, 180, int.MaxValue);
+        Assert.InRange(counts["easy"], 60, int.MaxValue);
+        Assert.InRange(counts["medium"], 60, int.MaxValue);
+        Assert.InRange(counts["hard"], 40, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_word_category_has_eight_words_or_more()
+    {
+        using var app = new TestApp();
+        Assert.All(new Shipped(app).Cards.Categories, category => Assert.InRange(category.Value.Length, 8, 99));
+    }
+
+    [Fact]
+    public void A_word_is_in_one_category_and_in_the_dictionary()
+    {
+        using var app = new TestApp();
+        var cards = new Shipped(app).Cards;
+        var dictionary = app.Await(WordDictionary.EnglishInstance);
         var words = cards.Categories.Values.SelectMany(keys => keys).ToList();
+
         Assert.Distinct(words);
-        Assert.All(words, word => Assert.True(dictionary.Contains(cards.WordTranslations[word][0])));
+        Assert.All(words, word => Assert.True(dictionary.Contains(cards.WordTranslations[word][0]), word));
     }
 
-    static void CheckPictures(CardContentManager cards)
+    [Fact]
+    public void A_picture_category_has_six_to_eight_pictures_and_a_difficulty()
     {
-        var icons = cards.IconEntries.SelectMany(entry => entry.IconKeys()).ToList();
-        Assert.True(cards.IconEntries.Count >= 24 && icons.Count >= 160);
+        using var app = new TestApp();
+        var cards = new Shipped(app).Cards;
+
+        Assert.InRange(cards.IconEntries.Count, 24, 99);
+        Assert.InRange(cards.IconEntries.Sum(entry => entry.IconCount), 160, 999);
         Assert.All(cards.IconEntries, entry => Assert.InRange(entry.IconCount, 6, 8));
         Assert.All(cards.IconEntries, entry => Assert.Contains(entry.Key, cards.IconDifficulties));
         Assert.All(cards.IconEntries, entry => Assert.DoesNotContain(entry.Key, cards.Categories));
+    }
+
+    [Fact]
+    public void Every_picture_has_a_drawing_and_a_name_of_its_own()
+    {
+        using var app = new TestApp();
+        var cards = new Shipped(app).Cards;
+        var icons = cards.IconEntries.SelectMany(entry => entry.IconKeys()).ToList();
+
         Assert.All(icons, icon => Assert.NotNull(cards.GetIcon(icon)));
         Assert.Distinct([
             .. icons.Select(icon => cards.IconLabels[icon]),
@@ -77,17 +81,20 @@ public sealed class ShippedContentTests
         ]);
     }
 
-    /// <summary>
-    /// Read from the files, because the game would hide a missing German label behind the English one.
-    /// </summary>
-    static void CheckLabels(CardContentManager cards)
+    /// <summary>Read from the files, because the game would hide a missing German label behind the English one.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Every_label_is_there_and_unique(string language)
     {
-        foreach (var language in CardContentManager.Languages)
-            Assert.Distinct([
-                .. Labels($"Words/{language}-words", cards.Categories.Values.SelectMany(keys => keys)),
-                .. Labels($"Words/{language}-categories", cards.Categories.Keys),
-                .. Labels($"Icons/{language}-icon-categories", cards.IconEntries.Select(entry => entry.Key)),
-            ]);
+        using var app = new TestApp();
+        var cards = new Shipped(app).Cards;
+
+        Assert.Distinct([
+            .. Labels($"Words/{language}-words", cards.Categories.Values.SelectMany(keys => keys)),
+            .. Labels($"Words/{language}-categories", cards.Categories.Keys),
+            .. Labels($"Icons/{language}-icon-categories", cards.IconEntries.Select(entry => entry.Key)),
+        ]);
 
         static IEnumerable<string> Labels(string table, IEnumerable<string> keys)
         {
@@ -97,8 +104,12 @@ public sealed class ShippedContentTests
         }
     }
 
-    static void CheckStores(TestApp app, LevelManager levels)
+    [Fact]
+    public void The_test_groups_have_no_levels_of_their_own_and_all_share_the_thresholds()
     {
+        using var app = new TestApp();
+        var levels = new Shipped(app).Supply.Levels;
+
         Assert.Equivalent(
             new UnlockThresholdsDto(
                 [8, 20],
@@ -120,6 +131,138 @@ public sealed class ShippedContentTests
         Assert.False(app.Await(FileStore.GetResource(LevelManager.InstancesPathInternal)).HasKey("1"));
     }
 
+    [Fact]
+    public void A_designed_deal_holds_the_cards_of_its_categories()
+    {
+        using var app = new TestApp();
+        var shipped = new Shipped(app);
+        Assert.All(shipped.Designed(attempt: 1), board => CheckDeal(board, shipped.Cards));
+    }
+
+    [Fact]
+    public void Hard_levels_come_in_their_places()
+    {
+        using var app = new TestApp();
+        var levels = new Shipped(app).Designed(attempt: 1);
+
+        Assert.Equal(10, levels.First(board => board.Difficulty == Difficulty.Hard).Level);
+        // Every chapter of fifteen ends in a very hard level, the first of them the twentieth.
+        Assert.Equal(
+            Enumerable.Range(0, (LevelCurve.LastLevel - 20) / 15 + 1).Select(n => 20 + 15 * n),
+            levels.Where(board => board.Difficulty == Difficulty.SuperHard).Select(board => board.Level)
+        );
+        Assert.All(
+            levels[9..].Chunk(6).SkipLast(1),
+            six => Assert.Contains(six, board => board.Difficulty != Difficulty.Normal)
+        );
+    }
+
+    [Fact]
+    public void A_hard_level_is_followed_by_a_smaller_normal_one()
+    {
+        using var app = new TestApp();
+        var levels = new Shipped(app).Designed(attempt: 1);
+
+        foreach (
+            var (hard, next) in levels.Zip(levels.Skip(1)).Where(pair => pair.First.Difficulty != Difficulty.Normal)
+        )
+            Assert.True(
+                next.Difficulty == Difficulty.Normal && next.Cards.Count() < hard.Cards.Count(),
+                $"{next.Level}"
+            );
+    }
+
+    [Fact]
+    public void The_last_level_is_the_biggest()
+    {
+        using var app = new TestApp();
+        var last = new Shipped(app).Designed(attempt: 1)[^1];
+        Assert.Equal((80, 5), (last.Cards.Count(), last.TableauPiles.Count));
+    }
+
+    [Fact]
+    public void A_budget_leaves_room_by_the_difficulty()
+    {
+        using var app = new TestApp();
+        Assert.All(
+            new Shipped(app).Designed(attempt: 1),
+            board =>
+            {
+                var (least, most) = board switch
+                {
+                    { Level: <= 5 } => (2, 3),
+                    { Difficulty: Difficulty.Normal } => (1.4, 1.65),
+                    { Difficulty: Difficulty.Hard } => (1.24, 1.28),
+                    _ => (1.11, 1.14),
+                };
+                Assert.InRange((double)board.MovesLeft / board.MinMoves, least, most);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_category_rests_for_five_levels()
+    {
+        using var app = new TestApp();
+        var levels = new Shipped(app).Designed(attempt: 1);
+
+        foreach (var (index, board) in levels.Index())
+            Assert.Empty(CategoriesOf(board).Intersect(levels[..index].TakeLast(5).SelectMany(CategoriesOf)));
+
+        static IEnumerable<string> CategoriesOf(Board board) => board.Cards.Select(card => card.CategoryKey);
+    }
+
+    [Fact]
+    public void The_hints_win_every_designed_level()
+    {
+        using var app = new TestApp();
+        Assert.All(
+            new Shipped(app).Designed(attempt: 1),
+            board =>
+            {
+                while (new BoardSolver().HintStep(board, useExtraPile: false) is not null) { }
+                Assert.True(board.IsWon(), $"{board.Level}");
+            }
+        );
+    }
+
+    [Fact]
+    public void A_retry_can_be_won_within_its_budget()
+    {
+        using var app = new TestApp();
+        Assert.All(new Shipped(app).Designed(attempt: 2), retry => Assert.InRange(retry.MinMoves, 1, retry.MovesLeft));
+    }
+
+    [Fact]
+    public void Random_play_deals_from_every_difficulty_and_never_two_hard_levels_in_a_row()
+    {
+        using var app = new TestApp();
+        var shipped = new Shipped(app);
+        LevelConfigDto[] configs =
+        [
+            .. shipped.Meta.LevelsAllowedInRandom.Select(level =>
+                shipped.Configs.GetEntryOrThrow<LevelConfigDto>($"{level}").Value
+            ),
+        ];
+
+        Assert.InRange(configs.Length, 30, 999);
+        Assert.Equal(3, configs.DistinctBy(config => config.Difficulty).Count());
+        Parallel.ForEach(
+            configs,
+            config =>
+                CheckDeal(
+                    shipped.Cards.Generator().GenerateRandom(config, new Random(config.Level), config.Level),
+                    shipped.Cards
+                )
+        );
+
+        var hard = Enumerable
+            .Range(LevelCurve.LastLevel + 1, 2000)
+            .Where(level => configs.GetRandomElement(new Random(level)).Difficulty != Difficulty.Normal)
+            .ToHashSet();
+        Assert.DoesNotContain(hard, level => hard.Contains(level + 1));
+    }
+
     static void CheckDeal(Board board, CardContentManager cards)
     {
         Assert.True((board.TableauPiles.Count, board.FoundationPiles.Count) is (4, 3) or (4, 4) or (5, 5));
@@ -137,56 +280,33 @@ public sealed class ShippedContentTests
         Assert.Equal(board.Level >= 3, board.Cards.OfType<IconCard>().Any());
     }
 
-    static void CheckCurve(Board[] levels)
+    /// <summary>The shipped stores and cards, read by the game's own loaders.</summary>
+    sealed class Shipped
     {
-        Assert.Equal(10, levels.First(board => board.Difficulty == Difficulty.Hard).Level);
-        Assert.Equal(
-            Enumerable.Range(0, 13).Select(n => 20 + 15 * n),
-            levels.Where(board => board.Difficulty == Difficulty.SuperHard).Select(board => board.Level)
-        );
-        Assert.All(
-            levels[9..].Chunk(6).SkipLast(1),
-            six => Assert.Contains(six, board => board.Difficulty != Difficulty.Normal)
-        );
-        Assert.Equal((80, 5), (levels[^1].Cards.Count(), levels[^1].TableauPiles.Count));
+        readonly TestApp _app;
 
-        foreach (var (index, board) in levels.Index())
+        public Shipped(TestApp app)
         {
-            var (least, most) = board switch
-            {
-                { Level: <= 5 } => (2, 3),
-                { Difficulty: Difficulty.Normal } => (1.4, 1.65),
-                { Difficulty: Difficulty.Hard } => (1.24, 1.28),
-                _ => (1.11, 1.14),
-            };
-            Assert.InRange((double)board.MovesLeft / board.MinMoves, least, most);
-            Assert.Empty(CategoriesOf(board).Intersect(levels[..index].TakeLast(5).SelectMany(CategoriesOf)));
-            if (index > 0 && levels[index - 1] is { Difficulty: not Difficulty.Normal } hard)
-                Assert.True(board.Difficulty == Difficulty.Normal && board.Cards.Count() < hard.Cards.Count());
+            _app = app;
+            Supply = new LevelSupply(app, null, AbTest.Names.LevelConfigsPlaceholder);
+            Configs = app.Await(Supply.Levels.GetLevelConfigsAsync());
+            Meta = LevelManager.MetaOf(Configs);
         }
 
-        static IEnumerable<string> CategoriesOf(Board board) => board.Cards.Select(card => card.CategoryKey);
-    }
+        public LevelSupply Supply { get; }
+        public FileStore Configs { get; }
+        public LevelConfigMetaDto Meta { get; }
+        public CardContentManager Cards => Supply.Cards;
 
-    static void CheckHintsWin(Board board)
-    {
-        while (new BoardSolver().HintStep(board, useExtraPile: false) is not null) { }
-        Assert.True(board.IsWon());
-    }
-
-    static void CheckRandomPlay(LevelConfigDto[] configs, CardContentManager cards)
-    {
-        Assert.True(configs.Length >= 30);
-        Assert.Equal(3, configs.DistinctBy(config => config.Difficulty).Count());
-        Parallel.ForEach(
-            configs,
-            config => CheckDeal(cards.Generator().GenerateRandom(config, new Random(config.Level), config.Level), cards)
-        );
-
-        var hard = Enumerable
-            .Range(201, 2000)
-            .Where(level => configs.GetRandomElement(new Random(level)).Difficulty != Difficulty.Normal)
-            .ToHashSet();
-        Assert.DoesNotContain(hard, level => hard.Contains(level + 1));
+        /// <summary>With all designed levels completed, the provider serves each under its own number.</summary>
+        public Board[] Designed(int attempt)
+        {
+            Supply.Provider.SetLastLevelCompleted(Meta.LastLevel);
+            return _app.Await(
+                Task.WhenAll(
+                    Enumerable.Range(1, Meta.LastLevel).Select(level => Supply.Provider.GetNextBoard(level, attempt))
+                )
+            );
+        }
     }
 }
