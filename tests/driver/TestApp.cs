@@ -40,6 +40,9 @@ public partial class TestApp : IDisposable
 
     public event Action<LogEntry>? Logged;
 
+    /// <summary>Raised after every frame, on the main thread.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>Everything logged so far, across restarts.</summary>
     public IReadOnlyCollection<LogEntry> Log => _log;
 
@@ -70,6 +73,7 @@ public partial class TestApp : IDisposable
         App.WaitForJobs();
         Time.Advance(span);
         App.RunFrame();
+        FrameEnded?.Invoke();
     }
 
     /// <summary>Lets time pass as in a window: frame by frame while things move, asleep while they do not.</summary>

@@ -16,6 +16,8 @@ public sealed class InterruptedLevelScenarios
         game.WaitFor<UnlockOverlayController>();
 
         game.Restart(crash);
+        // The overlay has shown them, so they are the player's already.
+        Assert.Equal(2, Dependencies.JokerManager.GetAvailableConsumableJokers(JokerKind.Joker1));
         game.StartLevel();
 
         Assert.Equal(2, game.Core.JokerButton(JokerKind.Joker1).FreeUsages.Peek);

@@ -19,7 +19,8 @@ static class SoakRun
             return 1;
         }
         Console.WriteLine(
-            $"Seed {seed}: {soak.Inputs} inputs, {soak.Moves} moves, {soak.LevelsWon} levels won, {soak.Restarts} restarts."
+            $"Seed {seed}: {soak.Inputs} inputs, {soak.Moves} moves, {soak.LevelsWon} levels won, {soak.Restarts} restarts, "
+                + $"{soak.Crashes} crashes, {soak.CutOffCrashes} after the disk died (undoing at most {soak.MostInputsUndone} inputs)."
         );
         return 0;
     }

@@ -33,7 +33,10 @@ public sealed partial class FileStore
         finally
         {
             if (--depth.Value == 0)
+            {
                 AfterWrite(Write(Changed(includeSavesUnderWay: false)));
+                StoreFolder.Current.OnChangeQueued();
+            }
         }
     }
 

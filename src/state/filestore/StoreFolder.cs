@@ -51,6 +51,11 @@ public sealed partial class StoreFolder
     /// <summary>For tests: while set, every write fails as on a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>For tests: raised on the main thread once a change made together has been queued whole.</summary>
+    public event Action? ChangeQueued;
+
+    internal void OnChangeQueued() => ChangeQueued?.Invoke();
+
     internal string JournalPath => Path.Combine(_folder, JournalName);
 
     bool IsCutOff => _replaces >= _cutOffAfter;

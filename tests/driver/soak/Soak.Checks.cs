@@ -1,5 +1,6 @@
 using Game;
 using Game.Solitaire;
+using Vantrel.FileStore;
 
 namespace Driver;
 
@@ -11,6 +12,10 @@ public sealed partial class Soak
 
     LogEntry? _error;
     int? _ledger;
+
+    // Stars counting those that pending rewards hold, and the level: what the reports say they must be.
+    int? _starLedger;
+    int? _levelLedger;
     int _lastMoveAt;
     (Board? Board, int MovesLeft) _lastSeen;
 
@@ -21,13 +26,20 @@ public sealed partial class Soak
     {
         if (entry.Level == LogLevel.Error)
             _error ??= entry;
-        switch (TrackedEvent.In(entry, namePrefix: "coins_"))
+        switch (TrackedEvent.In(entry, namePrefix: ""))
         {
             case { Name: "coins_gained" } gain when (string?)gain["source"] != "initial":
                 _ledger += (int)gain["amount"];
                 break;
             case { Name: "coins_spent" } spend:
                 _ledger -= (int)spend["amount"];
+                break;
+            // Every won level pays one star, through a pending reward, and moves the player on.
+            case { Name: "game_finished" } finished when (string?)finished["game_result"] == "win":
+                (_starLedger, _levelLedger) = (_starLedger + 1, _levelLedger + 1);
+                break;
+            case { Name: "task_completed" } task:
+                _starLedger -= (int)task["stars_spent"];
                 break;
         }
     }
@@ -46,7 +58,41 @@ public sealed partial class Soak
                 _game.Coins == (_ledger ??= _game.Coins) && _game.Coins >= 0,
                 $"The wallet holds {_game.Coins} coins; gains less spends are {_ledger}."
             );
+        if (Holdings.CanBeRead)
+            CheckHoldings(Holdings.Now());
         Require(_error is null, $"{_error}");
+    }
+
+    void CheckHoldings(Holdings now)
+    {
+        Require(
+            now.Stars == (_starLedger ??= now.Stars) && now.Level == (_levelLedger ??= now.Level),
+            $"The player holds {now.Stars} stars at level {now.Level}; wins and tasks make {_starLedger} at {_levelLedger}."
+        );
+        Hold(now);
+    }
+
+    /// <summary>Keeps what the player holds, where it changed. Once the disk has died, nothing more reaches it.</summary>
+    void Hold(Holdings now)
+    {
+        if (_hasDiskDied)
+            return;
+        if (_held.Count == 0 || _held[^1].Holdings != now)
+            _held.Add((Inputs, now));
+        if (_cutOffAt is not { } cutOff)
+            return;
+        _game.App.WaitForJobs();
+        _hasDiskDied = StoreFolder.Current.Replaces >= cutOff;
+    }
+
+    /// <summary>
+    /// While the disk may die, every frame and every change made together counts: one input can end several actions,
+    /// and one frame several changes.
+    /// </summary>
+    void OnFrameOrChange()
+    {
+        if (_cutOffAt is not null && Holdings.CanBeRead)
+            Hold(Holdings.Now());
     }
 
     void CheckPlayGoesOn()

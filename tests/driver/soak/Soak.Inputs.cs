@@ -23,6 +23,8 @@ public sealed partial class Soak
 
     Action NextInput()
     {
+        if (_crashAt <= Inputs)
+            return Crash;
         if (IsDetermined)
             return PlayOn;
         (double Weight, Action Input)[] inputs =
@@ -157,15 +159,6 @@ public sealed partial class Soak
         Remember($"ads fill: {!_game.Outages.NoAdFill}, payments: {_game.Sandbox.Payment}");
         if (!IsLoading)
             _game.Sandbox.CompleteDeferredPayments();
-    }
-
-    void Restart()
-    {
-        var crash = Chance(0.5);
-        Remember(crash ? "crash" : "quit");
-        Restarts++;
-        _game.Stop(crash);
-        _game.Start(waitForLoading: false);
     }
 
     List<SceneObject> Targets() =>

@@ -32,7 +32,8 @@ public sealed partial class Soak : IDisposable
             Pick("Europe/Berlin", "America/New_York", "Asia/Kolkata")
         );
         _game.Logged += Note;
-        _game.Start(waitForLoading: false);
+        _game.FrameEnded += OnFrameOrChange;
+        Start();
     }
 
     public int Inputs { get; private set; }

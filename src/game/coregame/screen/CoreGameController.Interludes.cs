@@ -1,3 +1,5 @@
+using Vantrel.FileStore;
+
 namespace Game.Solitaire;
 
 // What interrupts a level: the introduction of a new feature, and the coffee break.
@@ -13,14 +15,28 @@ public sealed partial class CoreGameController
 
     static Task ShowJokerCardTutorial() => Presenter.ShowAsync<SolitaireJokerCardTutorialOverlay, bool>();
 
-    Task ShowUnlockOverlay() =>
-        Dependencies.UnlockManager.TryUnlockLevel(Board) switch
+    Task ShowUnlockOverlay()
+    {
+        UnlockKind? unlocked = null;
+        // The unlock and its bonus jokers reach the disk as one, before anything shows them.
+        FileStore.SaveTogether(() =>
         {
-            UnlockKind.CardStreak => Presenter.ShowAsync<SolitaireStreakTutorialOverlay, bool>(),
-            UnlockKind.Joker1 => IntroduceJoker(JokerKind.Joker1),
-            UnlockKind.Joker2 => IntroduceJoker(JokerKind.Joker2),
-            UnlockKind.Joker3 => IntroduceJoker(JokerKind.Joker3),
-            _ => Task.CompletedTask,
+            unlocked = Dependencies.UnlockManager.TryUnlockLevel(Board);
+            if (JokerOf(unlocked) is { } kind)
+                Jokers.AddJokers(kind, UnlockBonusJokers);
+        });
+        return unlocked == UnlockKind.CardStreak ? Presenter.ShowAsync<SolitaireStreakTutorialOverlay, bool>()
+            : JokerOf(unlocked) is { } joker ? IntroduceJoker(joker)
+            : Task.CompletedTask;
+    }
+
+    static JokerKind? JokerOf(UnlockKind? unlocked) =>
+        unlocked switch
+        {
+            UnlockKind.Joker1 => JokerKind.Joker1,
+            UnlockKind.Joker2 => JokerKind.Joker2,
+            UnlockKind.Joker3 => JokerKind.Joker3,
+            _ => null,
         };
 
     async Task IntroduceJoker(JokerKind kind)
@@ -31,14 +47,10 @@ public sealed partial class CoreGameController
             return;
         if (overlay is null)
         {
-            this.LogError(
-                $"Unlock overlay '{name}' missing from Resources — {kind} unlocked with no overlay and no bonus jokers."
-            );
+            this.LogError($"Unlock overlay '{name}' missing from Resources — {kind} unlocked with no overlay.");
             return;
         }
 
-        // Before the overlay: the unlock is on record already, and would not come again if the game were closed now.
-        Jokers.AddJokers(kind, UnlockBonusJokers);
         await Presenter.Show(() => overlay);
         if (IsDestroyed)
             return;

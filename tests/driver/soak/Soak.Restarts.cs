@@ -1,0 +1,101 @@
+using Vantrel.FileStore;
+
+namespace Driver;
+
+// A quit saves all; a crash comes some inputs after the disk has been told to die after a few more writes, so that the
+// game runs on in memory past the point where its disk died.
+public sealed partial class Soak
+{
+    const int MostWritesBeforeCutOff = 8;
+    const int LongestRunAfterCutOff = 30;
+    const double LongestStart = 60;
+
+    // What the player held after each input since the last start, where it changed; while the disk may die, also after
+    // every frame and every change made together, until it has died.
+    readonly List<(int Input, Holdings Holdings)> _held = [];
+    int? _crashAt;
+    int? _cutOffAt;
+    bool _hasDiskDied;
+
+    /// <summary>Crashes after which the disk had died before the crash.</summary>
+    public int CutOffCrashes { get; private set; }
+
+    public int Crashes { get; private set; }
+
+    /// <summary>The most inputs whose effects a crash undid.</summary>
+    public int MostInputsUndone { get; private set; }
+
+    void Start()
+    {
+        _game.Start(waitForLoading: false);
+        StoreFolder.Current.ChangeQueued += OnFrameOrChange;
+    }
+
+    void Restart()
+    {
+        if (_crashAt is not null)
+            Crash();
+        else if (Chance(0.5))
+            Quit();
+        else
+            ArmCutOff();
+    }
+
+    void Quit()
+    {
+        Remember("quit");
+        Restarts++;
+        _game.Stop();
+        StartAgain(what: "quit", since: [.. _held.TakeLast(1)]);
+    }
+
+    void ArmCutOff()
+    {
+        var (writes, inputs) = (_dice.Next(MostWritesBeforeCutOff + 1), _dice.Next(LongestRunAfterCutOff + 1));
+        Remember($"the disk dies after {writes} more writes; crash in {inputs} inputs");
+        var folder = StoreFolder.Current;
+        folder.CutOffAfter(writes);
+        (_cutOffAt, _crashAt) = (folder.Replaces + writes, Inputs + inputs);
+        if (inputs == 0)
+            Crash();
+    }
+
+    void Crash()
+    {
+        _game.App.WaitForJobs();
+        var hasDied = _hasDiskDied || StoreFolder.Current.Replaces >= _cutOffAt;
+        Remember(hasDied ? "crash, the disk having died" : "crash");
+        (Restarts, Crashes, CutOffCrashes) = (Restarts + 1, Crashes + 1, CutOffCrashes + (hasDied ? 1 : 0));
+        _game.Stop(crash: true);
+        // Until the disk died, every write was waited for after each frame; after it, nothing more reached it.
+        var since = hasDied ? _held : [.. _held.TakeLast(1)];
+        (_crashAt, _cutOffAt, _hasDiskDied) = (null, null, false);
+        StartAgain(what: hasDied ? "crash after the disk died" : "crash", since);
+        if (!hasDied)
+            return;
+        // What the disk had lost is no longer the player's: the ledgers go on from what the start paid.
+        var now = _held[0].Holdings;
+        (_ledger, _starLedger, _levelLedger) = (_game.Coins, now.Stars, now.Level);
+    }
+
+    /// <summary>
+    /// Starts the game again, and requires that it holds what the player held after one of these inputs: neither half
+    /// of an action nor one twice. The loading goes on behind the next inputs.
+    /// </summary>
+    void StartAgain(string what, List<(int Input, Holdings Holdings)> since)
+    {
+        Start();
+        _game.WaitUntil(() => Holdings.CanBeRead, LongestStart, "the game's services");
+        var now = Holdings.Now();
+        var match = since.FindLastIndex(held => held.Holdings.MayBecome(now));
+        Require(
+            since.Count == 0 || match >= 0,
+            $"After a {what} the player holds\n  {now}\nnot what was held after any input of\n  "
+                + string.Join("\n  ", since.TakeLast(5).Select(held => $"{held.Input}: {held.Holdings}"))
+        );
+        if (match >= 0)
+            MostInputsUndone = Math.Max(MostInputsUndone, since[^1].Input - since[match].Input);
+        _held.Clear();
+        Hold(now);
+    }
+}
