@@ -22,8 +22,8 @@ public sealed partial class Soak
 
     public int Crashes { get; private set; }
 
-    /// <summary>The most inputs whose effects a crash undid.</summary>
-    public int MostInputsUndone { get; private set; }
+    /// <summary>The most inputs whose changes a crash undid.</summary>
+    public int MostInputsLost { get; private set; }
 
     void Start()
     {
@@ -93,8 +93,9 @@ public sealed partial class Soak
             $"After a {what} the player holds\n  {now}\nnot what was held after any input of\n  "
                 + string.Join("\n  ", since.TakeLast(5).Select(held => $"{held.Input}: {held.Holdings}"))
         );
-        if (match >= 0)
-            MostInputsUndone = Math.Max(MostInputsUndone, since[^1].Input - since[match].Input);
+        // From the input that changed what was restored, to the one in which the disk died.
+        if (match >= 0 && match < since.Count - 1)
+            MostInputsLost = Math.Max(MostInputsLost, since[^1].Input - since[match + 1].Input + 1);
         _held.Clear();
         Hold(now);
     }
