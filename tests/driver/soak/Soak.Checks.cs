@@ -78,7 +78,7 @@ public sealed partial class Soak
         if (_hasDiskDied)
             return;
         if (_held.Count == 0 || _held[^1].Holdings != now)
-            _held.Add((Inputs, now));
+            _held.Add((Inputs, Clock.UnixMilliseconds, now));
         if (_cutOffAt is not { } cutOff)
             return;
         _game.App.WaitForJobs();

@@ -86,13 +86,14 @@ public sealed partial class Soak
         /// Whether a start from these holdings may show those. Lives come back with time, which the stored instants
         /// already say; an event that has ended may have been renewed; an order paid for may still owe its goods.
         /// </summary>
-        public bool MayBecome(Holdings later)
+        /// <param name="grantedSince">
+        /// When the holdings before these were seen: infinite lives that the start grants again, for an order that
+        /// the disk had not seen paid, count from the start instead.
+        /// </param>
+        public bool MayBecome(Holdings later, long grantedSince)
         {
             var now = Clock.UnixMilliseconds;
             var hasEnded = now >= EventEnd;
-            var infiniteLeft =
-                Math.Max(InfiniteUntil - now, 0) + PendingInfiniteMinutes * TimeSpan.MillisecondsPerMinute;
-            var laterInfiniteLeft = Math.Max(later.InfiniteUntil - now, 0);
             return this with
                 {
                     InfiniteUntil = later.InfiniteUntil,
@@ -102,11 +103,17 @@ public sealed partial class Soak
                     Owed = later.Owed,
                 } == later
                 && OwedOrders.IsSubsetOf(later.OwedOrders)
-                && (
-                    PendingInfiniteMinutes == 0
-                        ? InfiniteUntil == later.InfiniteUntil
-                        : laterInfiniteLeft <= infiniteLeft && laterInfiniteLeft >= infiniteLeft - StartMilliseconds
-                );
+                && MayBecomeInfinite(later.InfiniteUntil, now, grantedSince);
+        }
+
+        bool MayBecomeInfinite(long laterUntil, long now, long grantedSince)
+        {
+            if (PendingInfiniteMinutes == 0)
+                return laterUntil >= InfiniteUntil && laterUntil - InfiniteUntil <= Math.Max(now - grantedSince, 0);
+            // Paid by the start, from the moment of payment or the end of the infinite lives already running.
+            var left = Math.Max(InfiniteUntil - now, 0) + PendingInfiniteMinutes * TimeSpan.MillisecondsPerMinute;
+            var laterLeft = Math.Max(laterUntil - now, 0);
+            return laterLeft <= left && laterLeft >= left - StartMilliseconds;
         }
 
         public override string ToString() =>

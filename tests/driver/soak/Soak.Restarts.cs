@@ -12,7 +12,7 @@ public sealed partial class Soak
 
     // What the player held after each input since the last start, where it changed; while the disk may die, also after
     // every frame and every change made together, until it has died.
-    readonly List<(int Input, Holdings Holdings)> _held = [];
+    readonly List<(int Input, long At, Holdings Holdings)> _held = [];
     int? _crashAt;
     int? _cutOffAt;
     bool _hasDiskDied;
@@ -82,12 +82,17 @@ public sealed partial class Soak
     /// Starts the game again, and requires that it holds what the player held after one of these inputs: neither half
     /// of an action nor one twice. The loading goes on behind the next inputs.
     /// </summary>
-    void StartAgain(string what, List<(int Input, Holdings Holdings)> since)
+    void StartAgain(string what, List<(int Input, long At, Holdings Holdings)> since)
     {
         Start();
         _game.WaitUntil(() => Holdings.CanBeRead, LongestStart, "the game's services");
         var now = Holdings.Now();
-        var match = since.FindLastIndex(held => held.Holdings.MayBecome(now));
+        var match = Enumerable
+            .Range(0, since.Count)
+            .LastOrDefault(
+                index => since[index].Holdings.MayBecome(now, grantedSince: since[Math.Max(index - 1, 0)].At),
+                -1
+            );
         Require(
             since.Count == 0 || match >= 0,
             $"After a {what} the player holds\n  {now}\nnot what was held after any input of\n  "
