@@ -16,6 +16,7 @@ static int Usage()
         """
         gallery [page...]           writes pictures of every screen to artifacts/gallery
         bench [name...]             prints figures, one a line: name value unit
+            --cores N               on N processors only, as on a smaller machine
         soak --seed N --inputs N    plays the game with a restless player until something breaks
         sample                      shows the engine's sample scene in the real window
         """

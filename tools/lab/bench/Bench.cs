@@ -7,9 +7,22 @@ readonly record struct Figure(string Name, double Value, string Unit);
 /// <summary>A group of measurements.</summary>
 abstract class Bench
 {
-    public static int Run(string[] names)
+    /// <param name="arguments">Names of benches, and <c>--cores N</c> to run on so many processors only.</param>
+    public static int Run(string[] arguments)
     {
-        foreach (var (name, value, unit) in Catalogue.Find<Bench>(names).SelectMany(bench => bench.Measure()))
+        if (Array.IndexOf(arguments, "--cores") is >= 0 and var at)
+        {
+            if (at + 1 >= arguments.Length || !int.TryParse(arguments[at + 1], out var cores) || cores < 1)
+            {
+                Console.Error.WriteLine("--cores takes a number of processors");
+                return 2;
+            }
+            if (Environment.ProcessorCount != cores)
+                return Pinned.Rerun(cores);
+            Console.Error.WriteLine($"On {cores} of the machine's processors.");
+            arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
+        }
+        foreach (var (name, value, unit) in Catalogue.Find<Bench>(arguments).SelectMany(bench => bench.Measure()))
             Console.WriteLine($"{name} {value:0.###} {unit}");
         return 0;
     }
