@@ -8,6 +8,7 @@ namespace Engine;
 public sealed class RawImage : Graphic
 {
     BakedImage? _image;
+    bool _ownsImage;
     (Texture?, int, Shading) _imageSource;
     Matrix3x2 _imageToPixels;
     Rect _shown;
@@ -33,13 +34,12 @@ public sealed class RawImage : Graphic
         if (_imageSource != (texture, texture.Version, shading))
         {
             _imageSource = (texture, texture.Version, shading);
-            // Not SKBitmap.Copy, which draws, and takes twenty times as long.
-            using var shaded = new SKBitmap(texture.Bitmap.Info);
-            texture.Pixels.CopyTo(shaded.Pixels32());
-            shading.Apply(shaded);
-            _image?.Dispose();
-            // A keyed video is mostly clear, and that part need not be drawn.
-            _image = BakedImage.Crop(shaded, margin: default, recipe: default);
+            if (_ownsImage)
+                _image?.Dispose();
+            (_image, _ownsImage) =
+                texture.Shaded is { } ready && ready.Shading == shading
+                    ? (ready.Image, false)
+                    : (Shade(texture, shading), true);
             Version++;
         }
 
@@ -62,5 +62,19 @@ public sealed class RawImage : Graphic
         canvas.Restore();
     }
 
-    protected override void OnDestroy() => _image?.Dispose();
+    protected override void OnDestroy()
+    {
+        if (_ownsImage)
+            _image?.Dispose();
+    }
+
+    static BakedImage Shade(Texture texture, Shading shading)
+    {
+        // Not SKBitmap.Copy, which draws, and takes twenty times as long.
+        using var shaded = new SKBitmap(texture.Bitmap.Info);
+        texture.Pixels.CopyTo(shaded.Pixels32());
+        shading.Apply(shaded);
+        // A keyed video is mostly clear, and that part need not be drawn.
+        return BakedImage.Crop(shaded, margin: default, recipe: default);
+    }
 }

@@ -36,12 +36,12 @@ sealed class VideoFile
     public float Seconds { get; }
     public int FrameCount => _frames.Count;
 
-    public void Decode(int frame, Texture target)
+    /// <summary>Safe on any thread, and on several at once.</summary>
+    public void Decode(int frame, SKBitmap target)
     {
         using var codec = Open(frame);
-        if (codec.GetPixels(target.Bitmap.Info, target.Bitmap.GetPixels()) != SKCodecResult.Success)
+        if (codec.GetPixels(target.Info, target.GetPixels()) != SKCodecResult.Success)
             throw new InvalidDataException($"Frame {frame} of the video is damaged.");
-        target.Apply();
     }
 
     SKCodec Open(int frame)

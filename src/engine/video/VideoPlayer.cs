@@ -6,6 +6,7 @@ public sealed class VideoPlayer(string url) : Component, IMotion
     const string FileScheme = "file://";
 
     VideoFile? _video;
+    FrameAhead? _ahead;
     bool _isPreparing;
     float _time;
     int _shownFrame = -1;
@@ -14,7 +15,23 @@ public sealed class VideoPlayer(string url) : Component, IMotion
     public float PlaybackSpeed { get; set; } = 1;
 
     /// <summary>Of the video's own size, which is known once it is prepared.</summary>
-    public Texture? Target { get; set; }
+    public Texture? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            // So that the first frame is ready before it is wanted.
+            if (value is not null && _video is not null && !IsPlaying)
+                Ahead(_video, value).Start(0, Material);
+        }
+    }
+
+    /// <summary>
+    /// The material of the image that shows the target. Each frame is shaded with it as it is decoded, on a worker,
+    /// and shown without more ado while the material stays as it was.
+    /// </summary>
+    public Material? Material { get; set; }
 
     public bool IsPrepared => _video is not null;
     public bool IsPlaying { get; private set; }
@@ -84,21 +101,35 @@ public sealed class VideoPlayer(string url) : Component, IMotion
 
     protected override void OnDisable() => Stop();
 
+    protected override void OnDestroy() => _ahead?.Dispose();
+
     void ShowFrame(VideoFile video)
     {
         var frame = Math.Min((int)(_time / video.Seconds * video.FrameCount), video.FrameCount - 1);
-        if (frame == _shownFrame || Target is not { IsDisposed: false })
+        if (frame == _shownFrame || Target is not { IsDisposed: false } target)
             return;
+        // A fast playback skips frames, and so does the worker.
+        var step = frame > _shownFrame && _shownFrame >= 0 ? frame - _shownFrame : 1;
         _shownFrame = frame;
+        var ahead = Ahead(video, target);
         try
         {
-            video.Decode(frame, Target);
+            if (!ahead.TryShow(frame, target))
+            {
+                video.Decode(frame, target.Bitmap);
+                target.Apply();
+            }
         }
         catch (InvalidDataException failure)
         {
             Fail(failure);
+            return;
         }
+        if (frame + step < video.FrameCount || Loop)
+            ahead.Start((frame + step) % video.FrameCount, Material);
     }
+
+    FrameAhead Ahead(VideoFile video, Texture target) => _ahead ??= new FrameAhead(video, target.Bitmap.Info);
 
     void Fail(Exception failure)
     {

@@ -100,8 +100,9 @@ public abstract class VideoSurface : Component, IAppLogger
         ShowPreview();
         if (string.IsNullOrEmpty(VideoFile))
             return;
+        // Given to the player too, which shades each frame with it ahead of time.
         _material = CreateMaterial();
-        Player = Object.Add(new VideoPlayer(VideoUrl) { Loop = Loop });
+        Player = Object.Add(new VideoPlayer(VideoUrl) { Loop = Loop, Material = _material });
         Player.Prepared += OnPrepared;
         Player.Started += OnStarted;
         Player.LoopPointReached += OnLoopPointReached;
