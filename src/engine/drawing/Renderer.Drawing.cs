@@ -8,9 +8,10 @@ public sealed partial class Renderer
     const int PixelsWorthSharing = 100_000;
     const int BandHeight = 64;
 
+    // On two processors, too: the main thread has nothing else to do while it draws.
     static readonly ParallelOptions Sharing = new()
     {
-        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount, 1, 4),
     };
 
     /// <summary>
@@ -18,7 +19,10 @@ public sealed partial class Renderer
     /// </summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
-        using var pixels = ResampledPixels(area) > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;
+        using var pixels =
+            Sharing.MaxDegreeOfParallelism > 1 && ResampledPixels(area) > PixelsWorthSharing
+                ? canvas.Surface?.PeekPixels()
+                : null;
         if (pixels is null)
             DrawAlone(canvas, area);
         else

@@ -10,7 +10,7 @@ public sealed class ParticleSystem(ParticleStyle style, params Burst[] bursts) :
     static readonly AppLocal<Random> Dice = new(() => new Random(Seed: 1));
 
     readonly List<Particle> _particles = [];
-    readonly List<(SKImage Image, Matrix3x2 ToPixels)> _sprites = [];
+    readonly List<(SKImage Image, Matrix3x2 ToPixels, Rect Area)> _sprites = [];
     float _time;
     float _owed;
 
@@ -89,16 +89,23 @@ public sealed class ParticleSystem(ParticleStyle style, params Burst[] bursts) :
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation))
                 * Matrix3x2.CreateTranslation(particle.Position)
                 * renderer.WorldToPixels;
-            _sprites.Add((image, placement));
-            area = area.Union(new Rect(Vector2.Zero, sprite.Size).Transform(placement));
+            var covered = new Rect(Vector2.Zero, sprite.Size).Transform(placement);
+            _sprites.Add((image, placement, covered));
+            area = area.Union(covered);
         }
         return area;
     }
 
     internal override void Draw(SKCanvas canvas, SKPaint paint)
     {
-        foreach (var (image, toPixels) in _sprites)
-            canvas.DrawTransformed(image, toPixels, paint);
+        // Drawn in bands, a burst over the whole screen would otherwise be gone through once for each.
+        var clip = canvas.LocalClipBounds;
+        var drawn = new Rect(clip.Left, clip.Top, clip.Width, clip.Height);
+        foreach (var (image, toPixels, area) in _sprites)
+        {
+            if (!area.Intersect(drawn).IsEmpty())
+                canvas.DrawTransformed(image, toPixels, paint);
+        }
     }
 
     protected override void OnStart()
