@@ -93,7 +93,7 @@ public sealed partial class SuccessScreen : PresentableController<bool>
 
         _logo.Object.Active = false;
         Dependencies.AudioManager.Play(Sounds.Rewards);
-        await PopRewardsIn(SlowSeconds).Delay(0.2f);
+        await PopRewardsIn(SlowSeconds, delay: 0.2f);
         if (IsCoreGame)
             Close().Forget();
     }
@@ -160,10 +160,16 @@ public sealed partial class SuccessScreen : PresentableController<bool>
         return FadeDarkener(0, QuickSeconds);
     }
 
-    Tween PopRewardsIn(float seconds)
+    async Task PopRewardsIn(float seconds, float delay = 0)
     {
         _rewardsContainer.Active = true;
-        return _rewardsContainer.Scaled(0).TweenScale(1, seconds).Eased(Ease.OutBack);
+        // Its glows are too large to be baked in the frame that first shows them, and it pops up from nothing.
+        var alpha = _rewardsContainer.Alpha;
+        _rewardsContainer.Alpha = 0;
+        await Warmup.BakeAsync(_rewardsContainer);
+        _rewardsContainer.Alpha = alpha;
+        if (!IsDestroyed)
+            await _rewardsContainer.Scaled(0).TweenScale(1, seconds).Eased(Ease.OutBack).Delay(delay);
     }
 
     Tween FadeDarkener(float alpha, float seconds)

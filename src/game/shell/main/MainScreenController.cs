@@ -46,10 +46,13 @@ public sealed partial class MainScreenController : PresentableController<bool>
         HomeScreenController.StarBadgePressed += _roomsFlow.Open;
         HomeScreenController.StartPressed += StartCoreGame;
         WarmPages().Forget();
+        Presenter.OverlaysChanged += BakeHomeForTheReturn;
 
         if (Dependencies.UserManager.User.SessionCount == 1)
             StartCoreGame();
     }
+
+    protected override void OnDestroy() => Presenter.OverlaysChanged -= BakeHomeForTheReturn;
 
     /// <summary>
     /// Has the pages beside the screen ready to slide in, once the store has had time to name its prices.
