@@ -19,6 +19,7 @@ public sealed partial class Renderer
     /// </summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
+        Turning.IsOff = canvas.Context is not null;
         using var pixels =
             Sharing.MaxDegreeOfParallelism > 1 && ResampledPixels(area) > PixelsWorthSharing
                 ? canvas.Surface?.PeekPixels()

@@ -25,6 +25,7 @@ public sealed partial class Renderer : IDisposable
     public SKRectI Viewport => new(0, 0, (int)_pixelSize.X, (int)_pixelSize.Y);
 
     internal Bakery Bakery { get; } = new();
+    internal Turning Turning { get; } = new();
     internal Matrix3x2 WorldToPixels { get; private set; }
 
     /// <summary>Catches up with the scene. Returns the pixels that differ from the last picture: often none.</summary>
@@ -47,6 +48,7 @@ public sealed partial class Renderer : IDisposable
 
         (_previous, _shown) = (_shown, _previous);
         Bakery.BeginPicture();
+        Turning.BeginPicture();
         PlaceGraphics(_order.Collect(scene.Root, WorldToPixels));
         var damage = FindDamage();
         _previous.Clear();
@@ -71,7 +73,11 @@ public sealed partial class Renderer : IDisposable
         return bitmap;
     }
 
-    public void Dispose() => Bakery.Dispose();
+    public void Dispose()
+    {
+        Bakery.Dispose();
+        Turning.Dispose();
+    }
 
     /// <summary>
     /// For a graphic that will look different in the next picture although nothing in the scene changes.

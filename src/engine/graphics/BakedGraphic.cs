@@ -19,11 +19,13 @@ public abstract class BakedGraphic : Graphic
     bool _isStale = true;
     Matrix3x2 _lastToPixels;
     Matrix3x2 _imageToPixels;
+    SKImage? _turned;
+    Vector2 _turnedAt;
 
     internal override bool IsOpaque => _image is { IsOpaque: true } && _imageToPixels.IsUpright();
 
     internal override bool IsResampled =>
-        _imageToPixels != Matrix3x2.CreateTranslation(Vector2.Round(_imageToPixels.Translation));
+        _turned is null && _imageToPixels != Matrix3x2.CreateTranslation(Vector2.Round(_imageToPixels.Translation));
 
     /// <summary>What to paint; none, to draw nothing.</summary>
     private protected abstract Picture? Look { get; }
@@ -62,16 +64,25 @@ public abstract class BakedGraphic : Graphic
             placement = Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
         else if (!fits || !isSteady)
             Renderer.RequestAnotherPicture();
-
-        if (image != _image || placement != _imageToPixels)
+        var turned = renderer.Turning.TryTurn(image, placement, out var ready, out var at) ? ready : null;
+        // Turned ahead, it looks different only when it has turned by a step.
+        if (
+            turned is null
+                ? image != _image || placement != _imageToPixels || _turned is not null
+                : turned != _turned || at != _turnedAt
+        )
             Version++;
-        (_image, _imageToPixels) = (image, placement);
-        return new Rect(Vector2.Zero, image.Size).Transform(placement);
+        (_image, _imageToPixels, _turned, _turnedAt) = (image, placement, turned, at);
+        return turned is null
+            ? new Rect(Vector2.Zero, image.Size).Transform(placement)
+            : new Rect(at, new Vector2(turned.Width, turned.Height));
     }
 
     internal override void Draw(SKCanvas canvas, SKPaint paint)
     {
-        if (IsResampled)
+        if (_turned is not null)
+            canvas.DrawImage(_turned, _turnedAt.X, _turnedAt.Y, SKSamplingOptions.Default, paint);
+        else if (IsResampled)
             canvas.DrawTransformed(_image!.Image!, _imageToPixels, paint);
         else
             canvas.DrawImage(_image!.Image, _imageToPixels.M31, _imageToPixels.M32, SKSamplingOptions.Default, paint);

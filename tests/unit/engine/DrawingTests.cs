@@ -71,6 +71,33 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_large_picture_that_turns_slowly_is_turned_ahead_and_looks_as_if_turned_in_the_frame()
+    {
+        using var app = new TestApp();
+        var rays = app.Show(Ui.Picture("Effects/rays").Size(330).Tinted(Red));
+        var image = rays.Object.Get<Image>()!;
+        using var ahead = app.Capture(1.25f);
+        using var inFrame = ahead.Copy();
+        using SKCanvas aheadCanvas = new(ahead),
+            inFrameCanvas = new(inFrame);
+        var turnedAhead = 0;
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            rays.Turned(frame * 0.12f);
+            app.Step();
+            Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
+            turnedAhead += image.IsResampled ? 0 : 1;
+
+            Renderer.Current.Turning.IsOff = true;
+            App.Current.Scene.IsChanged = true;
+            Renderer.Current.Prepare();
+            Renderer.Current.Draw(inFrameCanvas, Renderer.Current.Viewport);
+            Assert.True(ShareApart(ahead, inFrame) < 0.0012, $"Turned astray in frame {frame}.");
+        }
+        Assert.InRange(turnedAhead, 30, 40);
+    }
+
+    [Fact]
     public void Nothing_is_drawn_or_baked_under_an_opaque_screen()
     {
         using var app = new TestApp();
@@ -123,6 +150,17 @@ public sealed class DrawingTests
 
         Warmup.Release(kept);
         Assert.True(baked.IsDisposed);
+    }
+
+    /// <summary>The share of the channels that differ by more than a tenth.</summary>
+    static double ShareApart(SKBitmap a, SKBitmap b)
+    {
+        Span<byte> first = a.GetPixelSpan(),
+            second = b.GetPixelSpan();
+        var apart = 0;
+        for (var i = 0; i < first.Length; i++)
+            apart += Math.Abs(first[i] - second[i]) > 25 ? 1 : 0;
+        return (double)apart / first.Length;
     }
 
     static int LargestDifference(SKBitmap a, SKBitmap b)

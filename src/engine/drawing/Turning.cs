@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Large images that turn, such as a sunburst behind a prize, turned ahead of time on a worker. Resampling one costs
+/// the CPU milliseconds a frame; copying it ready turned, a tenth of one. The angle goes in steps of a pixel and a half
+/// at the edge, and the next step is turned while the current one shows.
+/// </summary>
+sealed class Turning : IDisposable
+{
+    const float LeastPixels = 250 * 250;
+    const float StepAtRim = 1.5f;
+    const int MostKept = 4;
+
+    readonly Dictionary<BakedImage, SKImage> _sources = [];
+    readonly List<Turned> _turned = [];
+    Task<Turned>? _work;
+    long _picture;
+    readonly Dictionary<BakedImage, (int Step, Vector2 Scale, int Sense)> _last = [];
+
+    public void BeginPicture()
+    {
+        _picture++;
+        // Only between pictures: a graphic placed in this one may still draw any that it was given.
+        foreach (var gone in _turned.Where(turned => turned.Source.IsDisposed).ToList())
+            Discard(gone);
+        foreach (var source in _sources.Keys.Where(source => source.IsDisposed).ToList())
+        {
+            _sources[source].Dispose();
+            _sources.Remove(source);
+        }
+        foreach (var image in _last.Keys.Where(image => image.IsDisposed).ToList())
+            _last.Remove(image);
+        while (_turned.Count > MostKept && _turned.MinBy(turned => turned.LastUsed) is { } oldest)
+            Discard(oldest);
+    }
+
+    /// <summary>A GPU turns images for next to nothing, and would have to take in each turned one.</summary>
+    public bool IsOff { get; set; }
+
+    /// <summary>The image as the placement would draw it, when it is ready, to be drawn upright at that pixel.</summary>
+    public bool TryTurn(BakedImage image, Matrix3x2 placement, out SKImage turned, out Vector2 at)
+    {
+        (turned, at) = (null!, default);
+        var scale = placement.Stretch();
+        var isTurnedOnly =
+            placement.GetDeterminant() > 0
+            && Math.Abs(placement.M11 * placement.M21 + placement.M12 * placement.M22) < 1e-4f * scale.X * scale.Y;
+        if (
+            IsOff
+            || image.Image is null
+            || image.Size.X * image.Size.Y < LeastPixels
+            || !isTurnedOnly
+            || placement.IsUpright()
+        )
+            return false;
+        Collect();
+
+        // About the image's centre, which stays exactly where it was. Its corners are seldom drawn on.
+        var centre = image.Size / 2;
+        var stepAngle = StepAtRim / (Math.Max(centre.X * scale.X, centre.Y * scale.Y));
+        var step = (int)MathF.Round(MathF.Atan2(placement.M12, placement.M11) / stepAngle);
+        var key = (image, step, Vector2.Round(scale * 1000));
+        var isKnown = _last.TryGetValue(image, out var last);
+        var direction = Math.Sign(step - last.Step) is not 0 and var sense ? sense : last.Sense;
+        _last[image] = (step, key.Item3, direction);
+        // While it grows or shrinks, it would be turned in vain.
+        if (!isKnown || last.Scale != key.Item3)
+            return false;
+        var found = _turned.Find(candidate => candidate.Key == key);
+        if (direction != 0 && !_turned.Exists(candidate => candidate.Key == key with { Item2 = step + direction }))
+            Start(key with { Item2 = step + direction }, stepAngle, scale);
+        if (found is null)
+        {
+            Start(key, stepAngle, scale);
+            return false;
+        }
+        found.LastUsed = _picture;
+        (turned, at) = (found.Image, Vector2.Round(Vector2.Transform(centre, placement) + found.FromCentre));
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _work?.Wait();
+        Collect();
+        _turned.ForEach(turned => turned.Image.Dispose());
+        foreach (var source in _sources.Values)
+            source.Dispose();
+    }
+
+    void Start((BakedImage Image, int Step, Vector2) key, float stepAngle, Vector2 scale)
+    {
+        if (_work is not null)
+            return;
+        // A copy, because the bakery may let the image go while the worker turns it.
+        if (!_sources.TryGetValue(key.Image, out var source))
+            _sources[key.Image] = source = SKImage.FromPixelCopy(key.Image.Image!.PeekPixels());
+        var turn =
+            Matrix3x2.CreateTranslation(-key.Image.Size / 2)
+            * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(key.Step * stepAngle);
+        _work = Task.Run(() => Turn(key, source, turn));
+        App.Current.Jobs.Deliver(_work);
+    }
+
+    void Collect()
+    {
+        if (_work is not { IsCompleted: true } work)
+            return;
+        _work = null;
+        _turned.Add(work.Result);
+    }
+
+    void Discard(Turned turned)
+    {
+        _turned.Remove(turned);
+        turned.Image.Dispose();
+    }
+
+    static Turned Turn((BakedImage, int, Vector2) key, SKImage source, Matrix3x2 turn)
+    {
+        var bounds = new Rect(Vector2.Zero, new Vector2(source.Width, source.Height)).Transform(turn);
+        var (least, most) = (
+            Vector2.Round(bounds.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(bounds.Max, MidpointRounding.ToPositiveInfinity)
+        );
+        using var surface = SKSurface.Create(new SKImageInfo((int)(most - least).X, (int)(most - least).Y));
+        surface.Canvas.Clear();
+        surface.Canvas.SetMatrix((turn * Matrix3x2.CreateTranslation(-least)).ToSkia());
+        surface.Canvas.DrawImage(source, 0, 0, SkiaExtensions.Smooth);
+        return new Turned(key, surface.Snapshot(), least);
+    }
+
+    sealed record Turned((BakedImage Source, int Step, Vector2 Scale) Key, SKImage Image, Vector2 FromCentre)
+    {
+        public BakedImage Source => Key.Source;
+        public long LastUsed { get; set; }
+    }
+}
