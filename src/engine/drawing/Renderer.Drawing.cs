@@ -42,23 +42,38 @@ public sealed partial class Renderer
         return total;
     }
 
+    // A surface and a paint for each thread rather than each band: every object of the drawing library is garbage.
     void DrawInBands(SKPixmap pixels, SKMatrix origin, SKRectI area) =>
         Parallel.For(
             0,
             (area.Height + BandHeight - 1) / BandHeight,
             Sharing,
-            band =>
+            () => (Surface: SKSurface.Create(pixels), Paint: new SKPaint()),
+            (band, _, tools) =>
             {
-                using var surface = SKSurface.Create(pixels);
-                surface.Canvas.SetMatrix(origin);
+                tools.Surface.Canvas.SetMatrix(origin);
                 var top = area.Top + band * BandHeight;
-                DrawAlone(surface.Canvas, area with { Top = top, Bottom = Math.Min(top + BandHeight, area.Bottom) });
+                var part = area with { Top = top, Bottom = Math.Min(top + BandHeight, area.Bottom) };
+                DrawAlone(tools.Surface.Canvas, part, tools.Paint);
+                return tools;
+            },
+            tools =>
+            {
+                tools.Paint.Dispose();
+                tools.Surface.Dispose();
             }
         );
 
     void DrawAlone(SKCanvas canvas, SKRectI area)
     {
-        using var paint = new SKPaint { IsAntialias = true };
+        using var paint = new SKPaint();
+        DrawAlone(canvas, area, paint);
+    }
+
+    void DrawAlone(SKCanvas canvas, SKRectI area, SKPaint paint)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
         var outside = canvas.Save();
         canvas.ClipRect(area);
         if (!_isCovered)
