@@ -36,12 +36,19 @@ public sealed class ChromaKeyShader : PixelShader
 
     public const string QualityLow = "_QUALITY_LOW";
 
+    // Not the shared pool, which keeps arrays for the thread that gave them back: frames are keyed on any worker, and
+    // a video would leave a large array stranded on each, and ask for new ones.
+    static readonly ArrayPool<float> Masks = ArrayPool<float>.Create(
+        maxArrayLength: 4096 * 4096,
+        maxArraysPerBucket: 4
+    );
+
     public override float Opacity(Material material) => material.GetFloat(Alpha) * material.GetColor(TintColor).A;
 
     public override void Shade(Material material, Span<uint> pixels, int width)
     {
         var key = new ChromaKey(material);
-        var rented = ArrayPool<float>.Shared.Rent(pixels.Length);
+        var rented = Masks.Rent(pixels.Length);
         var mask = rented.AsSpan(0, pixels.Length);
         for (var i = 0; i < pixels.Length; i++)
             mask[i] = i > 0 && pixels[i] == pixels[i - 1] ? mask[i - 1] : key.Coverage(pixels[i]);
@@ -58,7 +65,7 @@ public sealed class ChromaKeyShader : PixelShader
             var softened = Math.Min(mask[i], Neighbourhood(mask, i, width, hasDiagonals));
             pixels[i] = key.Figure(pixels[i], float.Lerp(mask[i], softened, feathering));
         }
-        ArrayPool<float>.Shared.Return(rented);
+        Masks.Return(rented);
     }
 
     static float Neighbourhood(ReadOnlySpan<float> mask, int i, int width, bool hasDiagonals)
