@@ -11,10 +11,15 @@ sealed class Turning : IDisposable
 {
     const float LeastPixels = 250 * 250;
     const float StepAtRim = 1.5f;
-    const int MostKept = 4;
+
+    // The step on show and the next.
+    const int MostKept = 2;
 
     readonly Dictionary<BakedImage, SKImage> _sources = [];
     readonly List<Turned> _turned = [];
+
+    // Pixels to turn into, used again and again: fresh ones, asked for on workers, would scatter the process's memory.
+    readonly Stack<SKBitmap> _spare = [];
     Task<Turned>? _work;
     long _picture;
     readonly Dictionary<BakedImage, (int Step, Vector2 Scale, int Sense)> _last = [];
@@ -85,7 +90,10 @@ sealed class Turning : IDisposable
     {
         _work?.Wait();
         Collect();
-        _turned.ForEach(turned => turned.Image.Dispose());
+        foreach (var turned in _turned.ToList())
+            Discard(turned);
+        foreach (var spare in _spare)
+            spare.Dispose();
         foreach (var source in _sources.Values)
             source.Dispose();
     }
@@ -101,7 +109,18 @@ sealed class Turning : IDisposable
             Matrix3x2.CreateTranslation(-key.Image.Size / 2)
             * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateRotation(key.Step * stepAngle);
-        _work = Task.Run(() => Turn(key, source, turn));
+        // Wide enough for any angle, so that the pixels suit every step.
+        var side = (int)MathF.Ceiling((key.Image.Size * scale).Length()) + 2;
+        SKBitmap? pixels = null;
+        while (pixels is null && _spare.TryPop(out var spare))
+        {
+            if (spare.Width == side)
+                pixels = spare;
+            else
+                spare.Dispose();
+        }
+        pixels ??= new SKBitmap(side, side);
+        _work = Task.Run(() => Turn(key, source, turn, pixels));
         App.Current.Jobs.Deliver(_work);
     }
 
@@ -110,6 +129,8 @@ sealed class Turning : IDisposable
         if (_work is not { IsCompleted: true } work)
             return;
         _work = null;
+        // As good as shown, or the step that is to come next would be the first to go.
+        work.Result.LastUsed = _picture;
         _turned.Add(work.Result);
     }
 
@@ -117,23 +138,47 @@ sealed class Turning : IDisposable
     {
         _turned.Remove(turned);
         turned.Image.Dispose();
+        _spare.Push(turned.Pixels);
     }
 
-    static Turned Turn((BakedImage, int, Vector2) key, SKImage source, Matrix3x2 turn)
+    static Turned Turn((BakedImage, int, Vector2) key, SKImage source, Matrix3x2 turn, SKBitmap pixels)
     {
-        var bounds = new Rect(Vector2.Zero, new Vector2(source.Width, source.Height)).Transform(turn);
-        var (least, most) = (
-            Vector2.Round(bounds.Min, MidpointRounding.ToNegativeInfinity),
-            Vector2.Round(bounds.Max, MidpointRounding.ToPositiveInfinity)
-        );
-        using var surface = SKSurface.Create(new SKImageInfo((int)(most - least).X, (int)(most - least).Y));
-        surface.Canvas.Clear();
-        surface.Canvas.SetMatrix((turn * Matrix3x2.CreateTranslation(-least)).ToSkia());
-        surface.Canvas.DrawImage(source, 0, 0, SkiaExtensions.Smooth);
-        return new Turned(key, surface.Snapshot(), least);
+        // Whole pixels, so that the turned picture is not shifted by half of one.
+        var least = -new Vector2(pixels.Width / 2, pixels.Height / 2);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear();
+            canvas.SetMatrix((turn * Matrix3x2.CreateTranslation(-least)).ToSkia());
+            canvas.DrawImage(source, 0, 0, SkiaExtensions.Smooth);
+        }
+        // Only what was painted: a turned square has empty corners, and a round picture in it more.
+        var painted = Painted(pixels);
+        using var shown = pixels.PeekPixels().ExtractSubset(painted);
+        return new Turned(key, pixels, SKImage.FromPixels(shown), least + new Vector2(painted.Left, painted.Top));
     }
 
-    sealed record Turned((BakedImage Source, int Step, Vector2 Scale) Key, SKImage Image, Vector2 FromCentre)
+    static SKRectI Painted(SKBitmap bitmap)
+    {
+        var pixels = bitmap.Pixels32();
+        var (left, top, right, bottom) = (bitmap.Width, bitmap.Height, 0, 0);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return right == 0 ? new SKRectI(0, 0, 1, 1) : new SKRectI(left, top, right, bottom);
+    }
+
+    /// <param name="Image">Shows part of the pixels, which must outlive it.</param>
+    sealed record Turned(
+        (BakedImage Source, int Step, Vector2 Scale) Key,
+        SKBitmap Pixels,
+        SKImage Image,
+        Vector2 FromCentre
+    )
     {
         public BakedImage Source => Key.Source;
         public long LastUsed { get; set; }
