@@ -15,6 +15,9 @@ sealed class Turning : IDisposable
     // The step on show and the next.
     const int MostKept = 2;
 
+    // A quarter of a second of pictures at the most: longer unused, a turned picture has stopped or gone.
+    const int StalePictures = 30;
+
     readonly Dictionary<BakedImage, SKImage> _sources = [];
     readonly List<Turned> _turned = [];
 
@@ -28,17 +31,15 @@ sealed class Turning : IDisposable
     {
         _picture++;
         // Only between pictures: a graphic placed in this one may still draw any that it was given.
-        foreach (var gone in _turned.Where(turned => turned.Source.IsDisposed).ToList())
-            Discard(gone);
-        foreach (var source in _sources.Keys.Where(source => source.IsDisposed).ToList())
+        for (var i = _turned.Count - 1; i >= 0; i--)
         {
-            _sources[source].Dispose();
-            _sources.Remove(source);
+            if (_turned[i].Source.IsDisposed || _picture - _turned[i].LastUsed > StalePictures)
+                Discard(_turned[i]);
         }
-        foreach (var image in _last.Keys.Where(image => image.IsDisposed).ToList())
-            _last.Remove(image);
         while (_turned.Count > MostKept && _turned.MinBy(turned => turned.LastUsed) is { } oldest)
             Discard(oldest);
+        if (_turned.Count == 0 && _work is null && (_sources.Count > 0 || _spare.Count > 0))
+            LetGo();
     }
 
     /// <summary>A GPU turns images for next to nothing, and would have to take in each turned one.</summary>
@@ -132,6 +133,19 @@ sealed class Turning : IDisposable
         // As good as shown, or the step that is to come next would be the first to go.
         work.Result.LastUsed = _picture;
         _turned.Add(work.Result);
+    }
+
+    /// <summary>Nothing turns any more: frees all that served it.</summary>
+    void LetGo()
+    {
+        foreach (var spare in _spare)
+            spare.Dispose();
+        _spare.Clear();
+        foreach (var source in _sources.Values)
+            source.Dispose();
+        _sources.Clear();
+        foreach (var image in _last.Keys.Where(image => image.IsDisposed).ToList())
+            _last.Remove(image);
     }
 
     void Discard(Turned turned)
