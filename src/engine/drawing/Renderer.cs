@@ -64,7 +64,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The whole scene as it is now, as an image of its own.</summary>
     public SKBitmap Capture()
     {
-        // Twice, because whatever has just stopped moving is only baked sharp for the second picture.
+        // Twice, because whatever has just stopped moving is only baked sharp for the second picture. Nothing is
+        // turned ahead, which would depend on how quickly a worker is done.
+        Turning.IsOff = true;
         Prepare();
         Prepare();
         var bitmap = new SKBitmap(Viewport.Width, Viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
