@@ -180,7 +180,9 @@ public sealed class BoardScenarios
         }
 
         Assert.True(game.HasLogged("AnimateCategoryCompleted") && game.HasLogged("AnimateJokerCardRemoved"));
-        Assert.InRange(game.BoardView.Object.GetAllInChildren<SolitaireCardController>().Count(), cards, cards + 5);
+        // Each joker played adds a view of its own; beyond those, no card is lost or doubled.
+        var views = game.BoardView.Object.GetAllInChildren<SolitaireCardController>().ToList();
+        Assert.InRange(views.Count, cards, cards + views.Count(view => view.Card is JokerCard));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class ShortOfCoinsScenarios
     public void A_hint_that_wins_the_level_while_its_coins_are_still_on_show_ends_the_level()
     {
         using var game = TestGame.Launch(level: 7, coins: 0);
+        Dependencies.AdManager.SetNoAdsPermanent();
         game.StartLevel();
         while (
             game.Board.Cards.Count(card =>
