@@ -22,17 +22,9 @@ sealed class BakedImage(Recipe recipe, SKImage? image, Vector2 offset) : IDispos
     {
         const uint leastOpaque = 0xFF000000;
         var pixels = bitmap.Pixels32();
-        var (left, top, right, bottom) = (bitmap.Width, bitmap.Height, 0, 0);
-        for (var y = 0; y < bitmap.Height; y++)
-        {
-            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
-            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
-                continue;
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
-            (top, bottom) = (Math.Min(top, y), y + 1);
-        }
-        if (right == 0)
+        if (bitmap.PaintedBounds() is not { IsEmpty: false } painted)
             return new BakedImage(recipe, null, default);
+        var (left, top, right, bottom) = (painted.Left, painted.Top, painted.Right, painted.Bottom);
 
         var isOpaque = !pixels.ContainsAnyExceptInRange(leastOpaque, uint.MaxValue);
         // A clear pixel is left all round where there is one, to give a turned image a smooth edge.

@@ -14,6 +14,22 @@ static class SkiaExtensions
 
     public static Span<uint> Pixels32(this SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
+    /// <summary>The smallest rectangle that holds every pixel that is not clear; empty when there is none.</summary>
+    public static SKRectI PaintedBounds(this SKBitmap bitmap)
+    {
+        var pixels = bitmap.Pixels32();
+        var (left, top, right, bottom) = (bitmap.Width, bitmap.Height, 0, 0);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return right == 0 ? SKRectI.Empty : new SKRectI(left, top, right, bottom);
+    }
+
     /// <summary>How much the matrix stretches along each of the local axes.</summary>
     public static Vector2 Stretch(this Matrix3x2 m) => new(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 

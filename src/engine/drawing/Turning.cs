@@ -171,20 +171,8 @@ sealed class Turning : IDisposable
         return new Turned(key, pixels, SKImage.FromPixels(shown), least + new Vector2(painted.Left, painted.Top));
     }
 
-    static SKRectI Painted(SKBitmap bitmap)
-    {
-        var pixels = bitmap.Pixels32();
-        var (left, top, right, bottom) = (bitmap.Width, bitmap.Height, 0, 0);
-        for (var y = 0; y < bitmap.Height; y++)
-        {
-            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
-            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
-                continue;
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
-            (top, bottom) = (Math.Min(top, y), y + 1);
-        }
-        return right == 0 ? new SKRectI(0, 0, 1, 1) : new SKRectI(left, top, right, bottom);
-    }
+    static SKRectI Painted(SKBitmap bitmap) =>
+        bitmap.PaintedBounds() is { IsEmpty: false } painted ? painted : new(0, 0, 1, 1);
 
     /// <param name="Image">Shows part of the pixels, which must outlive it.</param>
     sealed record Turned(
