@@ -7,6 +7,9 @@ sealed class Bakery : IDisposable
     const int BudgetInScreens = 12;
     const int MostImages = 4000;
 
+    // Ten seconds of a busy screen, such as a celebration that the baked page will come back from.
+    const int PicturesAhead = 1200;
+
     readonly Dictionary<Recipe, BakedImage> _images = [];
     readonly HashSet<Picture> _kept = [];
     long _picture;
@@ -20,7 +23,7 @@ sealed class Bakery : IDisposable
     public bool Has(in Recipe recipe) => _images.ContainsKey(recipe);
 
     public BakedImage Get(in Recipe recipe) =>
-        Touch(_images.TryGetValue(recipe, out var known) ? known : Add(recipe.Bake()));
+        Touch(_images.TryGetValue(recipe, out var known) ? known : Take(recipe.Bake()));
 
     public BakedImage Touch(BakedImage image)
     {
@@ -28,14 +31,15 @@ sealed class Bakery : IDisposable
         return image;
     }
 
-    /// <summary>Takes an image that was baked elsewhere, unless its like has arrived meanwhile.</summary>
-    public BakedImage Add(BakedImage image)
+    /// <summary>
+    /// Takes an image that was baked before it is to be shown, unless its like has arrived meanwhile. Until it shows,
+    /// or for some time if it never does, the trim passes it over: what is drawn in the meantime is newer, and would
+    /// push it out before its first showing.
+    /// </summary>
+    public void AddAhead(BakedImage image)
     {
-        if (_images.TryAdd(image.Recipe, image))
-            Bytes += image.Bytes;
-        else
-            image.Dispose();
-        return Touch(_images[image.Recipe]);
+        var kept = Take(image);
+        kept.LastUsed = Math.Max(kept.LastUsed, _picture + PicturesAhead);
     }
 
     public void Keep(Picture picture) => _kept.Add(picture);
@@ -63,6 +67,16 @@ sealed class Bakery : IDisposable
                 break;
             Discard(image);
         }
+    }
+
+    /// <summary>Takes an image, unless its like has arrived meanwhile.</summary>
+    BakedImage Take(BakedImage image)
+    {
+        if (_images.TryAdd(image.Recipe, image))
+            Bytes += image.Bytes;
+        else
+            image.Dispose();
+        return Touch(_images[image.Recipe]);
     }
 
     public void Dispose()

@@ -9,10 +9,9 @@ public sealed partial class Renderer
     const int BandHeight = 64;
 
     // On two processors, too: the main thread has nothing else to do while it draws.
-    static readonly ParallelOptions Sharing = new()
-    {
-        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount, 1, 4),
-    };
+    static readonly int Helpers = Math.Clamp(Environment.ProcessorCount, 1, 4) - 1;
+
+    Crew.Painter? _painter;
 
     /// <summary>
     /// Paints an area of the prepared picture. The canvas's origin is the top left pixel of the viewport.
@@ -21,13 +20,14 @@ public sealed partial class Renderer
     {
         Turning.IsOff = canvas.Context is not null;
         using var pixels =
-            Sharing.MaxDegreeOfParallelism > 1 && ResampledPixels(area) > PixelsWorthSharing
-                ? canvas.Surface?.PeekPixels()
-                : null;
+            Helpers > 0 && ResampledPixels(area) > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;
         if (pixels is null)
+        {
             DrawAlone(canvas, area);
-        else
-            DrawInBands(pixels, canvas.TotalMatrix, area);
+            return;
+        }
+        using var paint = new SKPaint();
+        Crew.Paint(Helpers, canvas, paint, pixels, area, BandHeight, _painter ??= DrawAlone);
     }
 
     /// <summary>Turning or stretching an image costs the CPU some thirty times as much as copying it.</summary>
@@ -41,28 +41,6 @@ public sealed partial class Renderer
         }
         return total;
     }
-
-    // A surface and a paint for each thread rather than each band: every object of the drawing library is garbage.
-    void DrawInBands(SKPixmap pixels, SKMatrix origin, SKRectI area) =>
-        Parallel.For(
-            0,
-            (area.Height + BandHeight - 1) / BandHeight,
-            Sharing,
-            () => (Surface: SKSurface.Create(pixels), Paint: new SKPaint()),
-            (band, _, tools) =>
-            {
-                tools.Surface.Canvas.SetMatrix(origin);
-                var top = area.Top + band * BandHeight;
-                var part = area with { Top = top, Bottom = Math.Min(top + BandHeight, area.Bottom) };
-                DrawAlone(tools.Surface.Canvas, part, tools.Paint);
-                return tools;
-            },
-            tools =>
-            {
-                tools.Paint.Dispose();
-                tools.Surface.Dispose();
-            }
-        );
 
     void DrawAlone(SKCanvas canvas, SKRectI area)
     {

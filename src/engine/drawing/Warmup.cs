@@ -38,6 +38,6 @@ public static class Warmup
         if (recipes.Distinct().Where(recipe => !bakery.Has(recipe)).ToList() is not { Count: > 0 } missing)
             return;
         foreach (var image in await Jobs.Run(() => missing.ConvertAll(recipe => recipe.Bake())))
-            bakery.Add(image);
+            bakery.AddAhead(image);
     }
 }

@@ -152,6 +152,50 @@ public sealed class DrawingTests
         Assert.True(baked.IsDisposed);
     }
 
+    [Fact]
+    public void A_picture_baked_ahead_outlasts_the_trims_until_it_is_shown()
+    {
+        using var app = new TestApp();
+        var (bakery, ahead) = (Renderer.Current.Bakery, new Box(Blue, Radius: 5));
+        var panel = app.Show(Ui.Image().Fill());
+        Renderer.Current.Prepare();
+        app.Await(Warmup.BakeAsync(ahead, Screen.Size));
+        var baked = Assert.Single(bakery.Images);
+
+        // Enough newer pictures to trim the bakery several times over.
+        for (var shade = 0; shade < 40; shade++)
+        {
+            panel.Picture = new Box(new Color(shade / 40f, 0, 0), Radius: 5);
+            Renderer.Current.Prepare();
+        }
+        panel.Picture = ahead;
+        Renderer.Current.Prepare();
+
+        Assert.False(baked.IsDisposed);
+        Assert.Same(baked, Assert.Single(bakery.Images, image => image.Recipe.Picture == ahead));
+    }
+
+    [Fact]
+    public void Every_band_of_a_shared_picture_is_painted_once_and_before_the_painting_returns()
+    {
+        const int bandHeight = 4;
+        using var pixels = new SKBitmap(8, 37 * bandHeight);
+        using var surface = SKSurface.Create(pixels.PeekPixels());
+        using var pixmap = pixels.PeekPixels();
+        using var paint = new SKPaint();
+        var area = new SKRectI(0, 2, 8, pixels.Height);
+        var painted = new int[pixels.Height];
+        Crew.Painter count = (_, band, _) => Interlocked.Increment(ref painted[band.Top]);
+
+        for (var picture = 0; picture < 500; picture++)
+        {
+            Array.Clear(painted);
+            Crew.Paint(3, surface.Canvas, paint, pixmap, area, bandHeight, count);
+            for (var top = area.Top; top < area.Bottom; top++)
+                Assert.Equal((top - area.Top) % bandHeight == 0 ? 1 : 0, painted[top]);
+        }
+    }
+
     /// <summary>The share of the channels that differ by more than a tenth.</summary>
     static double ShareApart(SKBitmap a, SKBitmap b)
     {

@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Threads of the renderer's own that paint bands of a picture beside the main thread. The thread pool would lend
+/// helpers too, but a frame that asked it for one would wait until the pool got round to it, behind any job queued
+/// before, such as baking the next screen: on two processors, tens of milliseconds. Here the main thread takes bands
+/// itself until none are left, and then waits only for those that a helper has already begun.
+/// </summary>
+static class Crew
+{
+    /// <summary>Paints a band: the canvas already has the picture's origin.</summary>
+    public delegate void Painter(SKCanvas canvas, SKRectI band, SKPaint paint);
+
+    static readonly Lock Gate = new();
+    static readonly Job Work = new();
+
+    // Set while a picture is shared out: a helper that wakes late finds it gone, or finds the next one.
+    static Job? _shared;
+    static ManualResetEventSlim[]? _calls;
+
+    /// <param name="helpers">How many threads may help, besides the calling one.</param>
+    /// <param name="paint">The calling thread's.</param>
+    public static void Paint(
+        int helpers,
+        SKCanvas canvas,
+        SKPaint paint,
+        SKPixmap pixels,
+        SKRectI area,
+        int bandHeight,
+        Painter painter
+    )
+    {
+        // Pictures of apps that run side by side, as tests do, take turns for the helpers or do without them.
+        if (helpers < 1 || !Gate.TryEnter())
+        {
+            PaintAlone(canvas, paint, area, bandHeight, painter);
+            return;
+        }
+        try
+        {
+            var calls = _calls ??= Hire(helpers);
+            Work.Set(pixels, canvas.TotalMatrix, area, bandHeight, painter);
+            Interlocked.Exchange(ref _shared, Work);
+            foreach (var call in calls)
+                call.Set();
+            Work.PaintBands(canvas, paint);
+            // None may join after this; one that has, finishes its band.
+            Interlocked.Exchange(ref _shared, null);
+            var wait = new SpinWait();
+            while (Volatile.Read(ref Work.Painting) > 0)
+                wait.SpinOnce(sleep1Threshold: -1);
+            Work.Set(null, default, default, 0, null);
+        }
+        finally
+        {
+            Gate.Exit();
+        }
+    }
+
+    static void PaintAlone(SKCanvas canvas, SKPaint paint, SKRectI area, int bandHeight, Painter painter)
+    {
+        for (var top = area.Top; top < area.Bottom; top += bandHeight)
+            painter(canvas, area with { Top = top, Bottom = Math.Min(top + bandHeight, area.Bottom) }, paint);
+    }
+
+    static ManualResetEventSlim[] Hire(int helpers)
+    {
+        var calls = new ManualResetEventSlim[helpers];
+        for (var i = 0; i < helpers; i++)
+        {
+            calls[i] = new ManualResetEventSlim(false);
+            new Thread(Serve) { IsBackground = true, Name = $"Painter {i + 1}" }.Start(calls[i]);
+        }
+        return calls;
+    }
+
+    static void Serve(object? state)
+    {
+        var call = (ManualResetEventSlim)state!;
+        using var paint = new SKPaint();
+        while (true)
+        {
+            call.Wait();
+            call.Reset();
+            if (Volatile.Read(ref _shared) is not { } job)
+                continue;
+            Interlocked.Increment(ref job.Painting);
+            // Taken back while this one was joining: the main thread may already be on its way.
+            if (Volatile.Read(ref _shared) == job && job.Pixels is { } pixels)
+            {
+                using var surface = SKSurface.Create(pixels);
+                surface.Canvas.SetMatrix(job.Origin);
+                job.PaintBands(surface.Canvas, paint);
+            }
+            Interlocked.Decrement(ref job.Painting);
+        }
+    }
+
+    sealed class Job
+    {
+        public int Painting;
+        int _next;
+        int _bands;
+        SKRectI _area;
+        int _bandHeight;
+        Painter? _painter;
+
+        public SKPixmap? Pixels { get; private set; }
+        public SKMatrix Origin { get; private set; }
+
+        public void Set(SKPixmap? pixels, SKMatrix origin, SKRectI area, int bandHeight, Painter? painter)
+        {
+            (Pixels, Origin, _area, _bandHeight, _painter) = (pixels, origin, area, bandHeight, painter);
+            _bands = bandHeight == 0 ? 0 : (area.Height + bandHeight - 1) / bandHeight;
+            _next = 0;
+        }
+
+        public void PaintBands(SKCanvas canvas, SKPaint paint)
+        {
+            for (int band; (band = Interlocked.Increment(ref _next) - 1) < _bands; )
+            {
+                var top = _area.Top + band * _bandHeight;
+                _painter!(canvas, _area with { Top = top, Bottom = Math.Min(top + _bandHeight, _area.Bottom) }, paint);
+            }
+        }
+    }
+}
