@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -40,18 +41,26 @@ static class Crew
         }
         try
         {
-            var calls = _calls ??= Hire(helpers);
+            var calls = Hire(helpers);
             Work.Set(pixels, canvas.TotalMatrix, area, bandHeight, painter);
             Interlocked.Exchange(ref _shared, Work);
-            foreach (var call in calls)
-                call.Set();
-            Work.PaintBands(canvas, paint);
-            // None may join after this; one that has, finishes its band.
-            Interlocked.Exchange(ref _shared, null);
-            var wait = new SpinWait();
-            while (Volatile.Read(ref Work.Painting) > 0)
-                wait.SpinOnce(sleep1Threshold: -1);
+            for (var i = 0; i < helpers; i++)
+                calls[i].Set();
+            try
+            {
+                Work.PaintBands(canvas, paint);
+            }
+            finally
+            {
+                // None may join after this; one that has, finishes its band.
+                Interlocked.Exchange(ref _shared, null);
+                var wait = new SpinWait();
+                while (Volatile.Read(ref Work.Painting) > 0)
+                    wait.SpinOnce(sleep1Threshold: -1);
+            }
+            var failure = Work.Failure;
             Work.Set(null, default, default, 0, null);
+            failure?.Throw();
         }
         finally
         {
@@ -65,15 +74,20 @@ static class Crew
             painter(canvas, area with { Top = top, Bottom = Math.Min(top + bandHeight, area.Bottom) }, paint);
     }
 
+    /// <summary>The first so many helpers, started when first asked for.</summary>
     static ManualResetEventSlim[] Hire(int helpers)
     {
-        var calls = new ManualResetEventSlim[helpers];
-        for (var i = 0; i < helpers; i++)
+        var calls = _calls ?? [];
+        if (calls.Length >= helpers)
+            return calls;
+        var more = new ManualResetEventSlim[helpers];
+        calls.CopyTo(more, 0);
+        for (var i = calls.Length; i < helpers; i++)
         {
-            calls[i] = new ManualResetEventSlim(false);
-            new Thread(Serve) { IsBackground = true, Name = $"Painter {i + 1}" }.Start(calls[i]);
+            more[i] = new ManualResetEventSlim(false);
+            new Thread(Serve) { IsBackground = true, Name = $"Painter {i + 1}" }.Start(more[i]);
         }
-        return calls;
+        return _calls = more;
     }
 
     static void Serve(object? state)
@@ -90,9 +104,17 @@ static class Crew
             // Taken back while this one was joining: the main thread may already be on its way.
             if (Volatile.Read(ref _shared) == job && job.Pixels is { } pixels)
             {
-                using var surface = SKSurface.Create(pixels);
-                surface.Canvas.SetMatrix(job.Origin);
-                job.PaintBands(surface.Canvas, paint);
+                try
+                {
+                    using var surface = SKSurface.Create(pixels);
+                    surface.Canvas.SetMatrix(job.Origin);
+                    job.PaintBands(surface.Canvas, paint);
+                }
+                catch (Exception failure)
+                {
+                    // The calling thread throws it, as if it had painted the band itself; the others paint the rest.
+                    job.Fail(failure);
+                }
             }
             Interlocked.Decrement(ref job.Painting);
         }
@@ -109,12 +131,22 @@ static class Crew
 
         public SKPixmap? Pixels { get; private set; }
         public SKMatrix Origin { get; private set; }
+        public ExceptionDispatchInfo? Failure { get; private set; }
+
+        readonly Lock _failing = new();
+
+        public void Fail(Exception failure)
+        {
+            lock (_failing)
+                Failure ??= ExceptionDispatchInfo.Capture(failure);
+        }
 
         public void Set(SKPixmap? pixels, SKMatrix origin, SKRectI area, int bandHeight, Painter? painter)
         {
             (Pixels, Origin, _area, _bandHeight, _painter) = (pixels, origin, area, bandHeight, painter);
             _bands = bandHeight == 0 ? 0 : (area.Height + bandHeight - 1) / bandHeight;
             _next = 0;
+            Failure = null;
         }
 
         public void PaintBands(SKCanvas canvas, SKPaint paint)
