@@ -5,9 +5,9 @@ namespace Engine;
 
 /// <summary>
 /// Threads of the renderer's own that paint bands of a picture beside the main thread. The thread pool would lend
-/// helpers too, but a frame that asked it for one would wait until the pool got round to it, behind any job queued
+/// threads too, but a frame that asked it for one would wait until the pool got round to it, behind any job queued
 /// before, such as baking the next screen: on two processors, tens of milliseconds. Here the main thread takes bands
-/// itself until none are left, and then waits only for those that a helper has already begun.
+/// itself until none are left, and then waits only for those that a painter thread has already begun.
 /// </summary>
 static class Crew
 {
@@ -17,14 +17,14 @@ static class Crew
     static readonly Lock Gate = new();
     static readonly Job Work = new();
 
-    // Set while a picture is shared out: a helper that wakes late finds it gone, or finds the next one.
+    // Set while a picture is shared out: a painter thread that wakes late finds it gone, or finds the next one.
     static Job? _shared;
     static ManualResetEventSlim[]? _calls;
 
-    /// <param name="helpers">How many threads may help, besides the calling one.</param>
+    /// <param name="threads">How many painter threads may help the calling one.</param>
     /// <param name="paint">The calling thread's.</param>
     public static void Paint(
-        int helpers,
+        int threads,
         SKCanvas canvas,
         SKPaint paint,
         SKPixmap pixels,
@@ -33,18 +33,18 @@ static class Crew
         Painter painter
     )
     {
-        // Pictures of apps that run side by side, as tests do, take turns for the helpers or do without them.
-        if (helpers < 1 || !Gate.TryEnter())
+        // Pictures of apps that run side by side, as tests do, take turns for the painter threads or do without them.
+        if (threads < 1 || !Gate.TryEnter())
         {
             PaintAlone(canvas, paint, area, bandHeight, painter);
             return;
         }
         try
         {
-            var calls = Hire(helpers);
+            var calls = Hire(threads);
             Work.Set(pixels, canvas.TotalMatrix, area, bandHeight, painter);
             Interlocked.Exchange(ref _shared, Work);
-            for (var i = 0; i < helpers; i++)
+            for (var i = 0; i < threads; i++)
                 calls[i].Set();
             try
             {
@@ -74,15 +74,15 @@ static class Crew
             painter(canvas, area with { Top = top, Bottom = Math.Min(top + bandHeight, area.Bottom) }, paint);
     }
 
-    /// <summary>The first so many helpers, started when first asked for.</summary>
-    static ManualResetEventSlim[] Hire(int helpers)
+    /// <summary>The first so many painter threads, started when first asked for.</summary>
+    static ManualResetEventSlim[] Hire(int threads)
     {
         var calls = _calls ?? [];
-        if (calls.Length >= helpers)
+        if (calls.Length >= threads)
             return calls;
-        var more = new ManualResetEventSlim[helpers];
+        var more = new ManualResetEventSlim[threads];
         calls.CopyTo(more, 0);
-        for (var i = calls.Length; i < helpers; i++)
+        for (var i = calls.Length; i < threads; i++)
         {
             more[i] = new ManualResetEventSlim(false);
             new Thread(Serve) { IsBackground = true, Name = $"Painter {i + 1}" }.Start(more[i]);

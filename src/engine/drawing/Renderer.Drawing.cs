@@ -9,7 +9,7 @@ public sealed partial class Renderer
     const int BandHeight = 64;
 
     // On two processors, too: the main thread has nothing else to do while it draws.
-    static readonly int Helpers = Math.Clamp(Environment.ProcessorCount, 1, 4) - 1;
+    static readonly int PainterThreads = Math.Clamp(Environment.ProcessorCount, 1, 4) - 1;
 
     Crew.Painter? _painter;
 
@@ -20,14 +20,14 @@ public sealed partial class Renderer
     {
         Turning.IsOff = canvas.Context is not null;
         using var pixels =
-            Helpers > 0 && ResampledPixels(area) > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;
+            PainterThreads > 0 && ResampledPixels(area) > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;
         if (pixels is null)
         {
             DrawAlone(canvas, area);
             return;
         }
         using var paint = new SKPaint();
-        Crew.Paint(Helpers, canvas, paint, pixels, area, BandHeight, _painter ??= DrawAlone);
+        Crew.Paint(PainterThreads, canvas, paint, pixels, area, BandHeight, _painter ??= DrawAlone);
     }
 
     /// <summary>Turning or stretching an image costs the CPU some thirty times as much as copying it.</summary>

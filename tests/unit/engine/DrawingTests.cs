@@ -197,7 +197,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_band_that_fails_on_a_helper_fails_the_painting_where_it_was_asked_for()
+    public void A_band_that_fails_on_a_painter_thread_fails_the_painting_where_it_was_asked_for()
     {
         using var pixels = new SKBitmap(8, 64);
         using var surface = SKSurface.Create(pixels.PeekPixels());
@@ -207,18 +207,18 @@ public sealed class DrawingTests
         Crew.Painter failing = (_, _, _) =>
         {
             if (Environment.CurrentManagedThreadId != caller)
-                throw new InvalidOperationException("helper");
-            // Long enough for a helper to take a band.
+                throw new InvalidOperationException("painter");
+            // Long enough for a painter thread to take a band.
             Thread.Sleep(1);
         };
 
-        // Another test's picture may have the helpers for the moment, and this one is painted without them.
+        // Another test's picture may have the painter threads for the moment, and this one is painted without them.
         Exception? thrown = null;
         for (var attempt = 0; attempt < 50 && thrown is null; attempt++)
             thrown = Record.Exception(() =>
                 Crew.Paint(3, surface.Canvas, paint, pixmap, new SKRectI(0, 0, 8, 64), 1, failing)
             );
-        Assert.Equal("helper", Assert.IsType<InvalidOperationException>(thrown).Message);
+        Assert.Equal("painter", Assert.IsType<InvalidOperationException>(thrown).Message);
     }
 
     /// <summary>The share of the channels that differ by more than a tenth.</summary>
