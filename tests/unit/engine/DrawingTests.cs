@@ -118,11 +118,7 @@ public sealed class DrawingTests
     {
         using var app = new TestApp();
         var panel = app.Show(Ui.Image().Fill());
-        for (var shade = 0; shade < 40; shade++)
-        {
-            panel.Picture = new Box(new Color(shade / 40f, 0, 0), Radius: 5);
-            Renderer.Current.Prepare();
-        }
+        ShowManyPictures(panel);
 
         Assert.InRange(Renderer.Current.Bakery.Bytes, 1, 15 * Screen.Width * Screen.Height * 4);
         Assert.Equal((SKColor)new Color(39 / 40f, 0, 0), app.ColorAt(Screen.Size / 2));
@@ -139,11 +135,7 @@ public sealed class DrawingTests
         app.Await(Warmup.BakeAsync(kept, Screen.Size));
         var baked = Assert.Single(bakery.Images);
 
-        for (var shade = 0; shade < 40; shade++)
-        {
-            panel.Picture = new Box(new Color(shade / 40f, 0, 0), Radius: 5);
-            Renderer.Current.Prepare();
-        }
+        ShowManyPictures(panel);
         app.Show(Ui.Image(kept).Fill().Scaled(1.05f));
         Renderer.Current.Prepare();
         Assert.Same(baked, Assert.Single(bakery.Images, image => image.Recipe.Picture == kept));
@@ -162,12 +154,7 @@ public sealed class DrawingTests
         app.Await(Warmup.BakeAsync(ahead, Screen.Size));
         var baked = Assert.Single(bakery.Images);
 
-        // Enough newer pictures to trim the bakery several times over.
-        for (var shade = 0; shade < 40; shade++)
-        {
-            panel.Picture = new Box(new Color(shade / 40f, 0, 0), Radius: 5);
-            Renderer.Current.Prepare();
-        }
+        ShowManyPictures(panel);
         panel.Picture = ahead;
         Renderer.Current.Prepare();
 
@@ -219,6 +206,16 @@ public sealed class DrawingTests
                 Crew.Paint(3, surface.Canvas, paint, pixmap, new SKRectI(0, 0, 8, 64), 1, failing)
             );
         Assert.Equal("painter", Assert.IsType<InvalidOperationException>(thrown).Message);
+    }
+
+    /// <summary>Forty full-screen pictures, each new: enough to trim the bakery several times over.</summary>
+    static void ShowManyPictures(Image panel)
+    {
+        for (var shade = 0; shade < 40; shade++)
+        {
+            panel.Picture = new Box(new Color(shade / 40f, 0, 0), Radius: 5);
+            Renderer.Current.Prepare();
+        }
     }
 
     /// <summary>The share of the channels that differ by more than a tenth.</summary>
