@@ -9,6 +9,7 @@ public sealed partial class FileStore
 {
     // How deep the running code is inside SaveTogether; until it leaves, stores only collect their changes.
     static readonly AppLocal<StrongBox<int>> OpenChanges = new(() => new());
+    static readonly AppLocal<StrongBox<TaskCompletionSource<bool>?>> OpenOutcome = new(() => new());
 
     bool _isDirty;
     int _savesUnderWay;
@@ -16,15 +17,22 @@ public sealed partial class FileStore
     static bool IsChanging => OpenChanges.Value.Value > 0;
 
     /// <summary>Writes every loaded store that has changes, as one, and returns when they are on disk.</summary>
-    public static void SaveAllSync() => WriteAndWait(Changed(includeSavesUnderWay: true));
+    /// <returns>False when the disk refused the write; the stores then stay dirty.</returns>
+    public static bool SaveAllSync() => WriteAndWait(Changed(includeSavesUnderWay: true));
 
     /// <summary>
     /// Makes a change that reaches the disk whole or not at all, in whichever stores it touches: saves asked for
     /// meanwhile wait, and at the end every store with changes is written in one step. Calls may nest.
     /// </summary>
-    public static void SaveTogether(Action change)
+    /// <returns>
+    /// True once the change is on disk, false when the disk refused it (the stores then stay dirty). A nested call
+    /// gives the outcome of the outermost one, which holds its change.
+    /// </returns>
+    public static Task<bool> SaveTogether(Action change)
     {
         var depth = OpenChanges.Value;
+        var outcome = depth.Value == 0 ? new TaskCompletionSource<bool>() : OpenOutcome.Value.Value!;
+        OpenOutcome.Value.Value = outcome;
         depth.Value++;
         try
         {
@@ -34,10 +42,12 @@ public sealed partial class FileStore
         {
             if (--depth.Value == 0)
             {
-                AfterWrite(Write(Changed(includeSavesUnderWay: false)));
+                OpenOutcome.Value.Value = null;
+                AfterWrite(Write(Changed(includeSavesUnderWay: false)), outcome);
                 StoreFolder.Current.OnChangeQueued();
             }
         }
+        return outcome.Task;
     }
 
     public void MarkAsDirty() => _isDirty = true;
@@ -54,12 +64,12 @@ public sealed partial class FileStore
     }
 
     /// <summary>Like <see cref="Save"/>, but returns only when the file is written.</summary>
-    public void SaveSync()
+    /// <returns>False when the disk refused the write; the store then stays dirty.</returns>
+    public bool SaveSync()
     {
         ThrowIfNotLoaded();
         // A save under way may yet fail, and there may be no further frame in which to learn of that.
-        if (_isDirty || _savesUnderWay > 0)
-            WriteAndWait([this]);
+        return !(_isDirty || _savesUnderWay > 0) || WriteAndWait([this]);
     }
 
     void OnFocusChanged(bool focused)
@@ -82,13 +92,16 @@ public sealed partial class FileStore
         catch (Exception) { }
     }
 
-    static async void AfterWrite(Task write)
+    static async void AfterWrite(Task<bool> write, TaskCompletionSource<bool> outcome)
     {
         try
         {
-            await write;
+            outcome.SetResult(await write);
         }
-        catch (Exception failure) when (failure.Data.Contains(StoreFolder.LoggedFailure)) { }
+        catch (Exception failure) when (failure.Data.Contains(StoreFolder.LoggedFailure))
+        {
+            outcome.SetResult(false);
+        }
     }
 
     static List<FileStore> Changed(bool includeSavesUnderWay) =>
@@ -98,7 +111,7 @@ public sealed partial class FileStore
             .Where(store => store.IsLoaded && (store._isDirty || includeSavesUnderWay && store._savesUnderWay > 0))
             .ToList();
 
-    static async Task Write(List<FileStore> stores)
+    static async Task<bool> Write(List<FileStore> stores)
     {
         var (written, _) = Queue(stores);
         var saved = false;
@@ -110,9 +123,10 @@ public sealed partial class FileStore
         {
             Settle(stores, saved);
         }
+        return saved;
     }
 
-    static void WriteAndWait(List<FileStore> stores)
+    static bool WriteAndWait(List<FileStore> stores)
     {
         var (_, job) = Queue(stores);
         var saved = false;
@@ -124,6 +138,7 @@ public sealed partial class FileStore
         {
             Settle(stores, saved);
         }
+        return saved;
     }
 
     /// <summary>Produces the texts here, so that the write reads nothing that may be changing.</summary>

@@ -108,7 +108,7 @@ public sealed partial class CollectionEventController
         {
             // The tier is marked and its reward paid in one write: giving starts by paying, before it animates.
             Task? giving = null;
-            FileStore.SaveTogether(() =>
+            _ = FileStore.SaveTogether(() =>
             {
                 if (Manager.ClaimReward())
                     giving = giveReward(reward.Rewards);

@@ -26,7 +26,7 @@ public sealed partial class ShopDailyCardCoinsController : Component
         if (!await Dependencies.AdManager.ShowRewardedVideo(RvTrigger.DailyCoins))
             return;
         // The video is counted, and its coins kept for the success screen, in one write.
-        FileStore.SaveTogether(() =>
+        _ = FileStore.SaveTogether(() =>
         {
             var reward = Dependencies.RewardsManager.AddPendingRewards(
                 new(CoinsPerClaim),

@@ -103,7 +103,7 @@ public sealed partial class CorePointOfSaleManager(
         {
             case Answer.PlayOn:
                 // The coins and the moves that they bought reach the disk as one.
-                FileStore.SaveTogether(() =>
+                _ = FileStore.SaveTogether(() =>
                 {
                     if (coinsManager.TrySpendCoins(PlayOnOffer.PointOfSaleFor(result), onShopDialogClosed: offerAgain))
                         _onPlayOn?.Invoke(result);
@@ -117,7 +117,7 @@ public sealed partial class CorePointOfSaleManager(
                 return true;
             case Answer.PlayOnJoker:
                 var placed = false;
-                FileStore.SaveTogether(() =>
+                _ = FileStore.SaveTogether(() =>
                 {
                     if (placed = jokerManager.TryConsumeInventoryJoker(JokerKind.Joker3))
                         _onPlayOn?.Invoke(result);

@@ -150,7 +150,7 @@ public sealed class FileStoreTests
         app.ExpectError("Failed to save FileStore 'game': ");
 
         Assert.Throws<UnauthorizedAccessException>(() => app.Await(app.Store.Save()));
-        Assert.Throws<UnauthorizedAccessException>(FileStore.SaveAllSync);
+        Assert.Throws<UnauthorizedAccessException>(() => FileStore.SaveAllSync());
         app.ExpectError("Failed to save FileStore 'game': ");
         obstacle.Delete();
 
