@@ -47,7 +47,12 @@ public static partial class Kit
             .Size(size)
             .Backed(tone.Raised(Box.Round, lip: size / 14));
 
-    public static ButtonController CloseButton() => RoundButton(Palette.Hard, "close", 40).Named("CloseButton");
+    /// <param name="takesBackKey">Whether the back key presses it, as it presses the one of a dialog or sheet.</param>
+    public static ButtonController CloseButton(bool takesBackKey = true)
+    {
+        var button = RoundButton(Palette.Hard, "close", 40).Named("CloseButton");
+        return takesBackKey ? button.With(new BackKey()) : button;
+    }
 
     /// <summary>An invisible button over the whole of its parent: "tap anywhere".</summary>
     public static ClickHandlerController TapArea(Action onClick) =>
