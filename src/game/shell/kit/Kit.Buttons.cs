@@ -22,13 +22,11 @@ public static partial class Kit
 
     /// <summary>Something to be had for coins or stars: "Refill (coin) 900".</summary>
     public static ButtonController PriceButton(string key, string currency, out Label price) =>
-        Button(
-                Palette.Go,
-                Outlined(19, key, Palette.Go),
-                Icon(currency, 28),
-                Outlined(21, on: Palette.Go).Into(out price)
-            )
-            .Width(240);
+        PriceButton(Outlined(19, key, Palette.Go), currency, out price);
+
+    /// <param name="text">From <see cref="Outlined"/>, at 19 on <see cref="Palette.Go"/>.</param>
+    public static ButtonController PriceButton(Label text, string currency, out Label price) =>
+        Button(Palette.Go, text, Icon(currency, 28), Outlined(21, on: Palette.Go).Into(out price)).Width(240);
 
     /// <summary>Something to be had for watching a video.</summary>
     public static ButtonController VideoButton(string key) =>
