@@ -28,12 +28,17 @@ static class Launcher
         }
         catch (Exception refusal) when (refusal is StartException or SettingException)
         {
-            var message = $"Tablorn cannot start. {refusal.Message}";
-            Console.Error.WriteLine(message);
+            const string CannotStart = "Tablorn cannot start. ";
+            Console.Error.WriteLine(CannotStart + ((refusal as StartException)?.Details ?? refusal.Message));
             // A player who started the game from an icon has no console to read. Without a display, nothing shows.
             unsafe
             {
-                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tablorn", message, null);
+                SDL_ShowSimpleMessageBox(
+                    SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+                    "Tablorn",
+                    MessageBoxText.Wrap(CannotStart + refusal.Message),
+                    null
+                );
             }
             return 1;
         }

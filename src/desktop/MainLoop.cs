@@ -92,6 +92,10 @@ sealed class MainLoop(App app, Window window)
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(e.text.GetText() ?? "");
                 break;
+            // Escape is the phone's back button. A key held down repeats, and one press must close one dialog.
+            case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
+                input.Back();
+                break;
             case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_BACKSPACE:
                 input.Backspace();
                 break;

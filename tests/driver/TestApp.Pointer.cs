@@ -61,10 +61,7 @@ public partial class TestApp
     public List<string> Texts(string path) => Texts(Find(path));
 
     /// <summary>Whether a press on the node's centre would reach it.</summary>
-    public bool CanTap(INode node) =>
-        HitFinder.TopmostAt(node.Object.WorldBounds.Center) is { } hit
-        && (hit.IsWithin(node.Object) || node.Object.IsWithin(hit))
-        && node.Object.IsActiveInScene;
+    public bool CanTap(INode node) => HitFinder.IsReachable(node.Object);
 
     /// <summary>Waits, as a player would, until an object of that name can be reached, and taps its centre.</summary>
     public void Tap(string path) => Tap(WaitToReach(() => FindAll(path), path));
@@ -137,6 +134,13 @@ public partial class TestApp
         Wheel(middle, (node.Object.WorldBounds.Center.Y - middle.Y) / list.UnitsPerNotch);
         Wait(1);
         return node.Object;
+    }
+
+    /// <summary>Presses Escape, the back key.</summary>
+    public void PressBack()
+    {
+        Input.Current.Back();
+        Step();
     }
 
     /// <summary>Types into the field that has the keyboard, and presses return.</summary>

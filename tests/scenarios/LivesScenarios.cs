@@ -1,4 +1,5 @@
 using Game;
+using Platform;
 
 namespace Tablorn.Scenarios;
 
@@ -63,6 +64,30 @@ public sealed class LivesScenarios
         game.WatchRewardedVideo();
         game.WaitUntil(() => !game.IsShown<HeartsReplenishDialog>());
         Assert.Equal((5, 1000), (game.Lives, game.Coins));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_full_or_infinite_lives_the_video_is_faded_and_shows_no_ad(bool infinite)
+    {
+        using var game = TestGame.Launch(level: 2);
+        if (infinite)
+        {
+            game.LeaveLives(2);
+            Dependencies.HeartsManager.AddInfiniteHearts(minutes: 30);
+        }
+        game.Tap("HeartBadge");
+        var video = game.WaitFor<HeartsReplenishDialog>().Object.Find("VideoButton")!;
+
+        game.Tap(video);
+        game.Wait(7);
+
+        Assert.Equal(0.5f, video.Alpha);
+        Assert.False(game.IsShown<AdView>());
+        Assert.True(game.IsShown<HeartsReplenishDialog>());
+        Assert.Empty(game.Tracked("hearts_refilled"));
+        Assert.DoesNotContain(game.Tracked(), tracked => tracked.Name.StartsWith("rewarded_video"));
     }
 
     [Fact]

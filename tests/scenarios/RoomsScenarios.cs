@@ -159,6 +159,21 @@ public sealed class RoomsScenarios
         );
     }
 
+    [Theory]
+    [InlineData(1, "Complete 1 of 3")]
+    [InlineData(2, "Complete 2 of 3")]
+    [InlineData(3, "Complete all")]
+    public void Complete_all_says_how_many_it_buys_when_the_stars_do_not_pay_for_all(int stars, string label)
+    {
+        using var game = TestGame.Launch(level: 2, stars: stars);
+        game.OpenRoomsDialog();
+
+        Assert.Equal([label, $"{stars}"], game.Texts("CompleteAllButton"));
+        game.Tap("CompleteAllButton");
+        game.WaitUntil(() => !game.IsShown<DialogRoomsController>());
+        Assert.Equal(stars, game.Rooms.CompletedTaskCount);
+    }
+
     [Fact]
     public void Tasks_that_the_stars_do_not_pay_for_take_no_press()
     {

@@ -55,6 +55,32 @@ public sealed class SettingsScenarios
         Assert.DoesNotContain("True", Dependencies.DebugManager.GetConsentInfo());
     }
 
+    [Theory]
+    [InlineData("de-DE", false)]
+    [InlineData("en-US", true)]
+    public void Privacy_can_be_closed_once_answered_or_where_no_answer_is_needed_and_that_changes_nothing(
+        string locale,
+        bool byEscape
+    )
+    {
+        using var game = TestGame.Launch(arrange: game => game.Host.SystemLocale = locale);
+        var (consents, reports) = (Dependencies.DebugManager.GetConsentInfo(), game.Tracked("consent").Count);
+        game.OpenSettings();
+        game.Tap("PrivacyButton");
+        game.Tap("ConsentSheet/ChooseButton");
+        game.Tap("ConsentSheet/FirebaseAnalytics");
+
+        if (byEscape)
+            game.PressBack();
+        else
+            game.Tap("ConsentSheet/CloseButton");
+        game.Wait(1);
+
+        Assert.False(game.IsShown<ConsentSheet>());
+        Assert.True(game.IsShown<DialogSettings>());
+        Assert.Equal((consents, reports), (Dependencies.DebugManager.GetConsentInfo(), game.Tracked("consent").Count));
+    }
+
     [Fact]
     public void Support_is_offered_only_with_an_address_and_the_mail_names_game_and_player()
     {

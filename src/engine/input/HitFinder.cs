@@ -13,6 +13,35 @@ public static class HitFinder
         return best.Target;
     }
 
+    /// <summary>Whether a press on the middle of an object would reach it, and not whatever covers it.</summary>
+    public static bool IsReachable(SceneObject target) =>
+        target.IsActiveInScene
+        && TopmostAt(target.WorldBounds.Center) is { } hit
+        && (hit.IsWithin(target) || target.IsWithin(hit));
+
+    /// <summary>The object drawn on top of all others that have a live component of a type.</summary>
+    public static SceneObject? TopmostWith<T>()
+        where T : class
+    {
+        var best = new Hit(null, int.MinValue, 0);
+        var canvases = 0;
+        VisitAll<T>(App.Current.Scene.Root, new Hit(null, 0, 0), ref canvases, ref best);
+        return best.Target;
+    }
+
+    static void VisitAll<T>(SceneObject node, Hit canvas, ref int canvases, ref Hit best)
+        where T : class
+    {
+        if (!node.Active || node.IsDoomed)
+            return;
+        if (node.SortOrder is { } order)
+            canvas = new Hit(null, order, ++canvases);
+        if (node.Has<T>() && (canvas.Order, canvas.Canvas).CompareTo((best.Order, best.Canvas)) >= 0)
+            best = canvas with { Target = node };
+        foreach (var child in node.ChildSpan)
+            VisitAll<T>(child, canvas, ref canvases, ref best);
+    }
+
     static void Visit(
         SceneObject node,
         Vector2 pointInParent,

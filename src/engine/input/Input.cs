@@ -78,6 +78,22 @@ public sealed class Input
             Log.Guard(handler.OnWheel, notches);
     }
 
+    /// <summary>
+    /// The back key clicks the topmost <see cref="BackKey"/> that a click could reach. Where none can be reached, as
+    /// on a screen that offers no way back or under one that covers it, the key does nothing.
+    /// </summary>
+    public void Back()
+    {
+        if (HitFinder.TopmostWith<BackKey>() is not { } target || !HitFinder.IsReachable(target))
+            return;
+        var middle = target.WorldBounds.Center;
+        Deliver<IClickHandler>(
+            Nearest<IClickHandler>(target),
+            new PointerEvent(middle, middle, target, IsDrag: false),
+            static (handler, pointer) => handler.OnClick(pointer)
+        );
+    }
+
     public void Type(string text) => KeyboardFocus?.OnText(text);
 
     public void Backspace() => KeyboardFocus?.OnBackspace();
@@ -123,7 +139,13 @@ public sealed class Input
 
     void Send<T>(SceneObject? target, Action<T, PointerEvent> deliver)
     {
-        if (target is null || _pointer is not { } pointer)
+        if (_pointer is { } pointer)
+            Deliver(target, pointer, deliver);
+    }
+
+    static void Deliver<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> deliver)
+    {
+        if (target is null)
             return;
         // Also to a handler that was switched off since the press: it must hear the end of what it began.
         foreach (var component in target.Components)

@@ -20,7 +20,8 @@ public abstract class AdView : Component
 
     protected void Frame(params ReadOnlySpan<SceneObject> content)
     {
-        var closeButton = Kit.CloseButton();
+        // An ad is no dialog: a key pressed by chance must not cut short a video that earns a reward.
+        var closeButton = Kit.CloseButton(takesBackKey: false);
         closeButton.SetHandler(Close);
         this.Fill()
             .Hittable()

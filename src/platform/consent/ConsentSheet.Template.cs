@@ -33,9 +33,9 @@ public sealed partial class ConsentSheet
                 Wired(
                     Kit.SecondaryButton("consent_accept_all"),
                     "AcceptAllButton",
-                    () => Answer(AcceptAll, Enum.GetValues<ConsentProvider>())
+                    () => Finish(new(AcceptAll, [.. Enum.GetValues<ConsentProvider>()]))
                 ),
-                Wired(Kit.SecondaryButton("consent_deny_all"), "DenyAllButton", () => Answer(DenyAll, [])),
+                Wired(Kit.SecondaryButton("consent_deny_all"), "DenyAllButton", () => Finish(new(DenyAll, []))),
                 Wired(Kit.LinkButton("consent_choose"), "ChooseButton", () => ShowChoices(true))
             )
             .FlexWidth();
@@ -46,7 +46,7 @@ public sealed partial class ConsentSheet
                 Kit.Note("consent_choose_text").FlexWidth(),
                 Ui.Column(0, [.. Rows.Select(row => Choice(row.Provider, row.Key))]).Padded(4).Backed(Kit.Recess),
                 Ui.Space(0),
-                Wired(Kit.PrimaryButton("consent_save"), "SaveButton", () => Answer(Granular, _allowed)),
+                Wired(Kit.PrimaryButton("consent_save"), "SaveButton", () => Finish(new(Granular, [.. _allowed]))),
                 Wired(Kit.LinkButton("consent_back"), "BackButton", () => ShowChoices(false))
             )
             .FlexWidth();

@@ -5,7 +5,8 @@ using Operational;
 namespace Platform;
 
 /// <summary>
-/// Asks for consent: for everything, for nothing, or provider by provider. It stays until it is answered.
+/// Asks for consent: for everything, for nothing, or provider by provider. It stays until it is answered, or closed
+/// where it may be.
 /// </summary>
 public sealed partial class ConsentSheet : Component
 {
@@ -15,13 +16,14 @@ public sealed partial class ConsentSheet : Component
     readonly SceneObject _choices;
 
     /// <param name="allowed">Those whose switch starts on.</param>
-    public ConsentSheet(IEnumerable<ConsentProvider> allowed)
+    /// <param name="canClose">Whether it has a close button, which answers nothing.</param>
+    public ConsentSheet(IEnumerable<ConsentProvider> allowed, bool canClose = false)
     {
         _allowed = [.. allowed];
         _dialog = Kit.Dialog(
                 Kit.Body("consent_title"),
                 Palette.Sea,
-                closeButton: null,
+                canClose ? Wired(Kit.CloseButton(), "CloseButton", () => Finish(null)) : null,
                 Question().Into(out _question),
                 Choices().Hidden().Into(out _choices)
             )
@@ -29,8 +31,8 @@ public sealed partial class ConsentSheet : Component
             .With(this);
     }
 
-    /// <summary>Raised once, with the providers that the player allows.</summary>
-    public event Action<ConsentInteraction, HashSet<ConsentProvider>>? Answered;
+    /// <summary>Raised once: with the providers that the player allows, or with none when the sheet was closed.</summary>
+    public event Action<ConsentSheetAnswer?>? Answered;
 
     protected override void OnStart() => _dialog.Show(DialogAnimation.Default).Forget();
 
@@ -39,11 +41,11 @@ public sealed partial class ConsentSheet : Component
     /// <summary>Switches a provider over, and says whether it is allowed now.</summary>
     bool Toggle(ConsentProvider provider) => !_allowed.Remove(provider) && _allowed.Add(provider);
 
-    void Answer(ConsentInteraction interaction, IEnumerable<ConsentProvider> allowed)
+    void Finish(ConsentSheetAnswer? answer)
     {
         var listeners = Answered;
         Answered = null;
         Object.Destroy();
-        listeners?.Invoke(interaction, [.. allowed]);
+        listeners?.Invoke(answer);
     }
 }

@@ -34,18 +34,19 @@ public sealed class DesktopConsent(ConsentIds ids, Outages outages) : IConsentPl
     public void ClearUserSession(Action<ConsentStatus> onCleared, Action<string> onError) =>
         Ask(store => Keep(store, answer: null), onCleared, onError);
 
-    public void ShowFirstLayer(Action<ConsentResponse> onAnswer)
+    public void ShowFirstLayer(Action<ConsentResponse?> onAnswer)
     {
         // Whoever asks while the sheet is up shares its answer.
         if (_sheet is null)
         {
             _sheet = SystemLayer.Show(
-                new ConsentSheet(Enum.GetValues<ConsentProvider>().Where(Allows)),
+                new ConsentSheet(Enum.GetValues<ConsentProvider>().Where(Allows), canClose: !MustAsk),
                 SystemLayer.Sheet
             );
             _sheet.Answered += OnAnswered;
         }
-        _sheet.Answered += (interaction, _) => onAnswer(new ConsentResponse(interaction, Services));
+        _sheet.Answered += answer =>
+            onAnswer(answer is { Interaction: var interaction } ? new ConsentResponse(interaction, Services) : null);
     }
 
     public void GetTcfData(Action<IReadOnlyList<VendorConsent>?> onVendors) =>
@@ -60,11 +61,16 @@ public sealed class DesktopConsent(ConsentIds ids, Outages outages) : IConsentPl
     public IReadOnlyList<AdTechConsent> GetAdditionalConsentData() =>
         [.. ConsentIds.TcfAdTechProviderIds.Select(id => new AdTechConsent(id.Value, Allows(id.Key)))];
 
+    /// <summary>Whether the player must answer before the game can go on.</summary>
+    bool MustAsk => _isRequired && _answer is null;
+
     bool Allows(ConsentProvider provider) => _answer?.Contains(provider) ?? !_isRequired;
 
-    void OnAnswered(ConsentInteraction interaction, HashSet<ConsentProvider> allowed)
+    void OnAnswered(ConsentSheetAnswer? answer)
     {
         _sheet = null;
+        if (answer is not { Allowed: var allowed })
+            return;
         _answer = allowed;
         FileStore.GetJson(StoreName).Then(store => Keep(store, allowed)).Forget();
     }
@@ -89,6 +95,6 @@ public sealed class DesktopConsent(ConsentIds ids, Outages outages) : IConsentPl
             onError(failure.Message);
             return;
         }
-        onReady(new ConsentStatus(ShouldCollectConsent: _isRequired && _answer is null, Services));
+        onReady(new ConsentStatus(ShouldCollectConsent: MustAsk, Services));
     }
 }

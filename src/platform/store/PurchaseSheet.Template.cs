@@ -18,7 +18,8 @@ public sealed partial class PurchaseSheet
             Contents(ShopManager.GetProductData(product)!.Rewards),
             NoChargeNotice(),
             Answering(buy: true, BuyButton(listing.LocalizedPriceText)),
-            Answering(buy: false, Kit.LinkButton("cancel").Named("CancelButton"))
+            // It has no close button: its way back is to cancel.
+            Answering(buy: false, Kit.LinkButton("cancel").Named("CancelButton").With(new BackKey()))
         );
     }
 

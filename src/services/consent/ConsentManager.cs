@@ -48,8 +48,9 @@ public sealed partial class ConsentManager(
         // A platform that starts only now may ask the player itself, and once is enough.
         if (!_isInitialized && (await InitializeConsentPlatform() || !_isInitialized))
             return;
-        var response = await ToAsync<ConsentResponse>((answer, _) => sdk.ShowFirstLayer(answer));
-        await UpdateServices(response.Consents, response.Interaction);
+        // Closed unanswered, it leaves what was known as it was, and reports nothing.
+        if (await ToAsync<ConsentResponse?>((answer, _) => sdk.ShowFirstLayer(answer)) is { } response)
+            await UpdateServices(response.Consents, response.Interaction);
     }
 
     /// <summary>

@@ -11,7 +11,12 @@ public interface IConsentPlatform
     void SetRulesetId(string rulesetId);
 
     void Initialize(Action<ConsentStatus> onReady, Action<string> onError);
-    void ShowFirstLayer(Action<ConsentResponse> onAnswer);
+
+    /// <summary>
+    /// Asks the player. The answer is null when the player closed the dialog without one, which the dialog allows
+    /// only where an answer is known already or none is needed.
+    /// </summary>
+    void ShowFirstLayer(Action<ConsentResponse?> onAnswer);
     void GetTcfData(Action<IReadOnlyList<VendorConsent>?> onVendors);
     IReadOnlyList<AdTechConsent>? GetAdditionalConsentData();
     void ClearUserSession(Action<ConsentStatus> onCleared, Action<string> onError);

@@ -157,7 +157,7 @@ public sealed class ConsentTests
 
         public IReadOnlyList<AdTechConsent>? GetAdditionalConsentData() => null;
 
-        public void ShowFirstLayer(Action<ConsentResponse> onAnswer) => throw new NotSupportedException();
+        public void ShowFirstLayer(Action<ConsentResponse?> onAnswer) => throw new NotSupportedException();
 
         public void ClearUserSession(Action<ConsentStatus> onCleared, Action<string> onError) =>
             throw new NotSupportedException();

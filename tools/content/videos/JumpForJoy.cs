@@ -3,7 +3,10 @@ using static Content.Motion;
 
 namespace Content;
 
-/// <summary>Pip crouches, leaps into a burst of confetti, flaps to stay up, and lands under three stars.</summary>
+/// <summary>
+/// Pip crouches, leaps into a burst of confetti, flaps to stay up, and lands under a star: the one that a won level
+/// pays, so that nobody reads a rating of three into it.
+/// </summary>
 public static class JumpForJoy
 {
     const float TakeOff = 0.4f;
@@ -11,24 +14,25 @@ public static class JumpForJoy
     const float Finale = 1.62f;
     const float SecondLanding = 1.88f;
 
-    static readonly (SKPoint At, float Size, float Tilt)[] Stars =
-    [
-        (new(94, 88), 0.95f, -20),
-        (new(180, 56), 1.25f, 0),
-        (new(266, 88), 0.95f, 20),
-    ];
+    static readonly SKPoint StarAt = new(180, 64);
 
-    static readonly SKPoint[] Sparkles = [new(40, 130), new(322, 140), new(234, 30), new(48, 290), new(314, 284)];
+    static readonly SKPoint[] Sparkles =
+    [
+        new(100, 50),
+        new(256, 100),
+        new(40, 130),
+        new(322, 140),
+        new(262, 34),
+        new(48, 290),
+        new(314, 284),
+    ];
 
     public static void Draw(SKCanvas canvas, float time)
     {
         Confetti.Draw(canvas, new(180, 230), time - TakeOff - 0.03f);
-        foreach (var (index, (at, size, tilt)) in Stars.Index())
-        {
-            var shown = Pop(time, Finale + 0.1f * index, seconds: 0.4f);
-            Props.Star.Stamp(canvas, at + new SKPoint(0, 50 * (1 - shown)), size * shown, tilt - 120 * (1 - shown));
-        }
-        Props.DrawSparkles(canvas, time, Finale + 0.25f, Sparkles);
+        var shown = Pop(time, Finale + 0.1f, seconds: 0.4f);
+        Props.Star.Stamp(canvas, StarAt + new SKPoint(0, 50 * (1 - shown)), 1.6f * shown, -120 * (1 - shown));
+        Props.DrawSparkles(canvas, time, Finale + 0.2f, Sparkles);
         Pip.Draw(canvas, PoseAt, time);
     }
 

@@ -2,7 +2,7 @@ using Game;
 
 namespace Lab;
 
-/// <summary>The settings, the rating dialog, a notification and the demand for an update.</summary>
+/// <summary>The settings, the rating dialog, privacy, a notification and the demand for an update.</summary>
 sealed class SettingsPage : GalleryPage
 {
     public override void Shoot(Studio studio)
@@ -18,6 +18,9 @@ sealed class SettingsPage : GalleryPage
         game.Tap("Star4");
         Snap("rating-filling", seconds: 0.4);
         Snap("settings-rated", seconds: 2);
+        game.Tap("PrivacyButton");
+        Snap("privacy");
+        game.Tap("ConsentSheet/CloseButton");
         game.Tap("CloseButton");
 
         Dependencies.NotificationManager.DebugScheduleDailyNudge();

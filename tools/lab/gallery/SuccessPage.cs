@@ -4,7 +4,9 @@ using Game;
 
 namespace Lab;
 
-/// <summary>The success screen: a win from its first burst to the flying coins, and the other three variants.</summary>
+/// <summary>
+/// The success screen: a win from its first burst to the flying coins, the first level's, and the other three variants.
+/// </summary>
 sealed class SuccessPage : GalleryPage
 {
     static readonly (SuccessScreenVariant Variant, Rewards Rewards)[] Others =
@@ -16,6 +18,7 @@ sealed class SuccessPage : GalleryPage
 
     public override void Shoot(Studio studio)
     {
+        ShootFirstWin(studio);
         using var game = studio.Launch(level: 2, stars: 3);
         game.StartLevel();
         game.PlayToWin();
@@ -36,6 +39,27 @@ sealed class SuccessPage : GalleryPage
             game.Tap("BackgroundButton");
             game.Await(closed);
         }
+    }
+
+    /// <summary>The first level won, to the end of the film in which Pip jumps for joy.</summary>
+    static void ShootFirstWin(Studio studio)
+    {
+        // The film is drawn by chance, and each start draws anew: the first start of a few that draws that film.
+        const int Starts = 8;
+        for (var start = 0; start < Starts; start++)
+        {
+            using var game = studio.Launch(level: 1);
+            for (var restart = 0; restart < start; restart++)
+                game.Restart();
+            game.StartLevel();
+            game.PlayToWin();
+            game.WaitFor<SuccessScreen>();
+            if (game.Find<KeyedVideoController>().VideoFile != "celebration-0.mp4")
+                continue;
+            studio.SnapAfter(game, 2.5, "first-win");
+            return;
+        }
+        studio.Faults.Add($"None of {Starts} first wins showed the jump for joy.");
     }
 
     static void ShootTitle(Studio studio, TestGame game, Difficulty difficulty) =>

@@ -10,6 +10,7 @@ public sealed partial class DialogRoomsController
     readonly SceneObject _list;
     readonly SceneObject _allDone;
     readonly ButtonController _completeAllButton;
+    readonly Label _completeAllText = Kit.Outlined(19, "deco_complete_all", Palette.Go);
     readonly Label _completeAllPriceLabel;
 
     public DialogRoomsController() =>
@@ -27,7 +28,7 @@ public sealed partial class DialogRoomsController
                     .Padded(Edges.Symmetric(4, 0))
                     .FlexWidth(),
                 Ui.Column(8, AllDone().Into(out _allDone)).FlexWidth().Named("Tasks").Into(out _list),
-                Kit.PriceButton("deco_complete_all", "star", out _completeAllPriceLabel)
+                Kit.PriceButton(_completeAllText, "star", out _completeAllPriceLabel)
                     .Width(250)
                     .Named("CompleteAllButton")
                     .Into(out _completeAllButton)

@@ -90,11 +90,20 @@ public sealed partial class DialogRoomsController : DialogController<int>
         _progressBar.ShowTasksOf(_room);
         foreach (var (task, row) in _itemRows)
             row.UpdateButton(task);
-        if (Affordable is { Tasks.Count: > 0, TotalCost: var total })
-            _completeAllPriceLabel.Text = $"{total}";
+        if (Affordable is { Tasks.Count: > 0 } affordable)
+        {
+            _completeAllPriceLabel.Text = $"{affordable.TotalCost}";
+            _completeAllText.SetLocalizedText(CompleteAllText(affordable.Tasks.Count));
+        }
         else
             _completeAllButton.SetInteractable(false);
     }
+
+    /// <summary>Says how many it buys when the stars do not pay for all that is open.</summary>
+    LocalizedString CompleteAllText(int affordable) =>
+        _step!.Tasks.Count(task => !task.IsCompleted) is var open && affordable < open
+            ? new LocalizedString("deco_complete_some").With("count", affordable).With("total", open)
+            : new("deco_complete_all");
 
     async Task ShowFtuxForceFirstRow()
     {

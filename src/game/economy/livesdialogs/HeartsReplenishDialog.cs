@@ -69,7 +69,7 @@ public sealed partial class HeartsReplenishDialog : DialogController<HeartsReple
 
     public async Task ReplenishOne()
     {
-        if (!await Dependencies.AdManager.ShowRewardedVideo(RvTrigger.HeartRefill))
+        if (!IsRefillOfUse || !await Dependencies.AdManager.ShowRewardedVideo(RvTrigger.HeartRefill))
             return;
         Track(HeartRefillType.Rv);
         Dependencies.HeartsManager.ReplenishOne();
@@ -118,7 +118,12 @@ public sealed partial class HeartsReplenishDialog : DialogController<HeartsReple
             Resolve(HeartsReplenishDialogResult.Replenish);
     }
 
-    void SetBuyable(bool buyable) => _buyButton.Faded(buyable ? 1 : 0.5f).SetInteractable(buyable);
+    // A video, too, could only give what there is no room for.
+    void SetBuyable(bool buyable)
+    {
+        foreach (var button in (ReadOnlySpan<ButtonController>)[_buyButton, _videoButton])
+            button.Faded(buyable ? 1 : 0.5f).SetInteractable(buyable);
+    }
 
     void Track(HeartRefillType type)
     {

@@ -22,13 +22,11 @@ public static partial class Kit
 
     /// <summary>Something to be had for coins or stars: "Refill (coin) 900".</summary>
     public static ButtonController PriceButton(string key, string currency, out Label price) =>
-        Button(
-                Palette.Go,
-                Outlined(19, key, Palette.Go),
-                Icon(currency, 28),
-                Outlined(21, on: Palette.Go).Into(out price)
-            )
-            .Width(240);
+        PriceButton(Outlined(19, key, Palette.Go), currency, out price);
+
+    /// <param name="text">From <see cref="Outlined"/>, at 19 on <see cref="Palette.Go"/>.</param>
+    public static ButtonController PriceButton(Label text, string currency, out Label price) =>
+        Button(Palette.Go, text, Icon(currency, 28), Outlined(21, on: Palette.Go).Into(out price)).Width(240);
 
     /// <summary>Something to be had for watching a video.</summary>
     public static ButtonController VideoButton(string key) =>
@@ -47,7 +45,12 @@ public static partial class Kit
             .Size(size)
             .Backed(tone.Raised(Box.Round, lip: size / 14));
 
-    public static ButtonController CloseButton() => RoundButton(Palette.Hard, "close", 40).Named("CloseButton");
+    /// <param name="takesBackKey">Whether the back key presses it, as it presses the one of a dialog or sheet.</param>
+    public static ButtonController CloseButton(bool takesBackKey = true)
+    {
+        var button = RoundButton(Palette.Hard, "close", 40).Named("CloseButton");
+        return takesBackKey ? button.With(new BackKey()) : button;
+    }
 
     /// <summary>An invisible button over the whole of its parent: "tap anywhere".</summary>
     public static ClickHandlerController TapArea(Action onClick) =>

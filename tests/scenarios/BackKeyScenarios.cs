@@ -1,0 +1,81 @@
+using Game;
+using Game.Solitaire;
+using Platform;
+
+namespace Tablorn.Scenarios;
+
+/// <summary>Escape, which stands for the phone's back button.</summary>
+public sealed class BackKeyScenarios
+{
+    [Fact]
+    public void Escape_closes_the_topmost_dialog_or_sheet_one_at_a_time_and_then_nothing()
+    {
+        using var game = TestGame.Launch(level: 2, coins: 100);
+        game.LeaveLives(0);
+        game.Tap("HeartBadge");
+        game.Tap("BuyButton");
+        game.WaitFor<ShopDialog>();
+        game.Choose(ShopProduct.CoinPack1);
+        game.WaitFor<PurchaseSheet>();
+        game.Wait(1);
+
+        (bool, bool, bool) Shown() =>
+            (game.IsShown<PurchaseSheet>(), game.IsShown<ShopDialog>(), game.IsShown<HeartsReplenishDialog>());
+        foreach (var left in new[] { (false, true, true), (false, false, true), (false, false, false) })
+        {
+            game.PressBack();
+            game.Wait(1);
+            Assert.Equal(left, Shown());
+        }
+        game.PressBack();
+
+        Assert.Equal(game.Main, Dependencies.Presenter.TopOverlay);
+        Assert.Equal(100, game.Coins);
+    }
+
+    [Fact]
+    public void Escape_does_nothing_at_the_first_question_of_consent_on_the_success_screen_or_in_a_story()
+    {
+        using (var installed = TestGame.Install())
+        {
+            installed.Host.SystemLocale = "de-DE";
+            installed.Start(waitForLoading: false);
+            installed.WaitFor<ConsentSheet>();
+            installed.PressBack();
+            installed.Wait(1);
+            Assert.True(installed.IsShown<ConsentSheet>());
+            Assert.False(installed.IsShown("ConsentSheet/CloseButton"));
+        }
+
+        using var game = TestGame.Launch(level: 1);
+        game.StartLevel();
+        game.PlayToWin();
+        var success = game.WaitFor<SuccessScreen>();
+        game.PressBack();
+        game.Wait(0.5);
+        Assert.False(success.IsDestroyed);
+
+        var story = game.WaitFor<StoryBeatController>();
+        game.Wait(3);
+        game.PressBack();
+        game.Wait(1);
+        Assert.False(story.IsDestroyed);
+    }
+
+    [Fact]
+    public void Escape_neither_cuts_a_rewarded_video_short_nor_closes_the_dialog_under_it()
+    {
+        using var game = TestGame.Launch(level: 2);
+        game.LeaveLives(3);
+        game.Tap("HeartBadge");
+        game.Tap("VideoButton");
+        game.WaitFor<RewardedVideoView>();
+
+        game.PressBack();
+        game.WatchRewardedVideo();
+        game.Wait(2);
+
+        Assert.Equal(4, game.Lives);
+        Assert.True(game.IsShown<HeartsReplenishDialog>());
+    }
+}
