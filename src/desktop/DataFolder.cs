@@ -13,11 +13,7 @@ sealed class DataFolder(string path, FileStream claim) : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            // The system lets go of the lock when the process ends, however it ends.
-            return new DataFolder(
-                path,
-                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
-            );
+            return new DataFolder(path, OpenLock(lockFile));
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
@@ -46,6 +42,24 @@ sealed class DataFolder(string path, FileStream claim) : IDisposable
                 Marshal.GetPInvokeErrorMessage(code),
             _ => failure.Message,
         };
+
+    /// <summary>
+    /// Opens the file itself, never what a link in its place points to, which would be made or held outside the
+    /// folder. The system lets go of the lock when the process ends, however it ends.
+    /// </summary>
+    static FileStream OpenLock(string lockFile)
+    {
+        if (new FileInfo(lockFile).LinkTarget is not null)
+            File.Delete(lockFile);
+        try
+        {
+            return new FileStream(lockFile, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            return new FileStream(lockFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        }
+    }
 
     static bool IsHeldByAnother(IOException failure)
     {

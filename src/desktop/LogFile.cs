@@ -3,7 +3,8 @@ using System.Text;
 namespace Desktop;
 
 /// <summary>
-/// Writes the log as it comes. A full file becomes the previous one, so there are never more than two.
+/// Writes the log as it comes, in a file begun by this run. The last run's, or a full file, becomes the previous one, so
+/// there are never more than two.
 /// </summary>
 sealed class LogFile(string folder) : IDisposable
 {
@@ -42,26 +43,22 @@ sealed class LogFile(string folder) : IDisposable
     FileStream Open()
     {
         if (_file is { Length: > MostBytes })
-        {
             Close();
-            File.Move(_path, Path.ChangeExtension(_path, ".previous.log"), overwrite: true);
-        }
-        return _file ??= OpenOwn(_path);
+        return _file ??= OpenFresh();
     }
 
-    /// <summary>Appends to the file, or creates it afresh; a link that stands in its place is removed, not followed.</summary>
-    static FileStream OpenOwn(string path)
+    /// <summary>
+    /// Moves what is there aside and creates the file anew, so that whatever stood at the name, a link to a file
+    /// elsewhere too, is never written into.
+    /// </summary>
+    FileStream OpenFresh()
     {
-        if (new FileInfo(path).LinkTarget is not null)
-            File.Delete(path);
         try
         {
-            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            File.Move(_path, Path.ChangeExtension(_path, ".previous.log"), overwrite: true);
         }
-        catch (IOException) when (File.Exists(path))
-        {
-            return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        }
+        catch (FileNotFoundException) { }
+        return new FileStream(_path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     void Close()

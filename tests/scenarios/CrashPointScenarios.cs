@@ -1,6 +1,7 @@
 using Game;
 using Game.Solitaire;
 using Newtonsoft.Json.Linq;
+using Platform;
 using Vantrel.FileStore;
 
 namespace Tablorn.Scenarios;
@@ -87,6 +88,28 @@ public sealed class CrashPointScenarios
             },
             Settle
         ),
+        ["starting a level"] = new(() => TestGame.Launch(level: 10), game => game.StartLevel(), Settle),
+        ["trying a level again"] = new(
+            () =>
+            {
+                var game = OutOfMoves();
+                game.GiveUp();
+                game.WaitFor<HeartsTryAgainDialog>();
+                return game;
+            },
+            game => game.Tap("TryAgainButton"),
+            Settle
+        ),
+        ["a hint paid for after the shop"] = new(
+            () => ShortOfCoinsFor("Joker2Button"),
+            game => game.Tap("ShopDialog/CloseButton"),
+            Settle
+        ),
+        ["a joker card paid for after the shop"] = new(
+            () => ShortOfCoinsFor("Joker3Button"),
+            game => game.Tap("ShopDialog/CloseButton"),
+            Settle
+        ),
         ["an event tier paid at home"] = new(
             () => TestGame.Launch(level: 13, arrange: game => game.StoreEvent(CollectionEventType.A, 1)),
             game => game.Await(game.BringTokensHome(10 + 15 + 3)),
@@ -151,6 +174,26 @@ public sealed class CrashPointScenarios
             }
         );
 
+    /// <summary>A joker has opened the shop, and the coins for it have come while the shop is open.</summary>
+    static TestGame ShortOfCoinsFor(string joker)
+    {
+        var game = TestGame.Resume(
+            "_ / _ / B2 / b1 | b2",
+            level: 14,
+            moves: 6,
+            arrange: game => game.Store("game", "coins", 100)
+        );
+        game.Tap(joker);
+        game.WaitFor<ShopDialog>();
+        game.Wait(1);
+        // Paid outside the game, so that the purchase is all done before the shop closes.
+        game.Sandbox.Payment = SandboxPayment.Deferred;
+        game.Buy(ShopProduct.CoinPack0);
+        game.Sandbox.CompleteDeferredPayments();
+        game.Wait(1);
+        return game;
+    }
+
     static TestGame OutOfMoves()
     {
         var game = TestGame.Launch(level: 10, coins: 5000);
@@ -179,6 +222,7 @@ public sealed class CrashPointScenarios
         int Lives,
         string Jokers,
         int Level,
+        int NextAttempt,
         RoomsProgress Rooms,
         string Event,
         int PendingRewards,
@@ -197,6 +241,7 @@ public sealed class CrashPointScenarios
                 game.Lives,
                 string.Join(",", Enum.GetValues<JokerKind>().Select(jokers.GetAvailableConsumableJokers)),
                 game.Level,
+                Dependencies.LevelManager.NextAttempt,
                 game.Rooms.Progress,
                 $"tier {game.Event.TierIndex}, {game.Event.TierProgress} + {events.PendingProgress} pending",
                 game.ReadStore("device")["pending-rewards"] is JArray pending ? pending.Count : 0,

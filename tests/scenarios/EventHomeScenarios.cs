@@ -73,6 +73,29 @@ public sealed class EventHomeScenarios
         Assert.Contains("Lantern Nights", game.Texts(game.WaitFor<CollectionInfoDialog>()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_event_that_unlocks_or_gives_way_to_the_next_is_on_disk_before_anything_else_saves(bool unlocks)
+    {
+        using var game = unlocks ? TestGame.Launch(level: 11) : Launch(tier: 4);
+        if (unlocks)
+        {
+            game.StartLevel();
+            game.WinLevel();
+            game.WaitFor<CollectionOverlay>();
+        }
+        else
+            game.Skip(TimeSpan.FromDays(2.5));
+        game.Wait(1);
+
+        var stored = game.ReadStore("game")["collection_event"]!;
+        Assert.Equal(
+            (game.Event.Variant, game.Event.FirstTime, game.Event.TierIndex),
+            ((int)stored["variant"]!, (bool)stored["firstTime"]!, (int)stored["tier"]!)
+        );
+    }
+
     [Fact]
     public void An_event_that_ended_while_the_game_was_closed_is_followed_by_the_new_ones_dialog()
     {

@@ -1,6 +1,7 @@
 using Game;
 using Newtonsoft.Json.Linq;
 using Platform;
+using Vantrel.FileStore;
 using static Game.ShopProduct;
 
 namespace Tablorn.Scenarios;
@@ -133,6 +134,60 @@ public sealed class ShopScenarios
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_that_the_disk_refuses_stays_with_the_store_until_it_is_saved_and_arrives_once(bool crash)
+    {
+        using var game = LaunchOffering(CoinPack0);
+        var expected = Holdings.Of(game).Plus(coins: 1000, 0, 0);
+        game.OpenShop();
+        game.Choose(CoinPack0);
+        game.Tap("PurchaseSheet/BuyButton");
+        // The store has written the payment down; what the game writes of it is refused.
+        game.WaitUntil(() => game.ReadStore("sandbox_store")["pending"] is JArray { Count: 1 });
+        StoreFolder.Current.IsFull = true;
+
+        game.CollectShopReward();
+        Assert.Equal(expected, Holdings.Of(game));
+        Assert.Single(HeldByTheStore(game));
+        game.ExpectError("Failed to save FileStore");
+        if (!crash)
+        {
+            StoreFolder.Current.IsFull = false;
+            game.Wait(6);
+            Assert.Empty(HeldByTheStore(game));
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart(crash);
+            game.Wait(1);
+            Assert.Equal(expected, Holdings.Of(game));
+            Assert.Empty(HeldByTheStore(game));
+        }
+    }
+
+    [Fact]
+    public void A_store_that_cannot_write_the_payment_down_takes_none()
+    {
+        using var game = LaunchOffering(CoinPack0);
+        var before = Holdings.Of(game);
+        game.OpenShop();
+        StoreFolder.Current.IsFull = true;
+
+        game.Buy(CoinPack0);
+        game.Wait(1);
+        Assert.False(game.IsShown<SuccessScreen>());
+        Assert.Equal(before, Holdings.Of(game));
+        game.ExpectError("Failed to save FileStore");
+        game.ExpectError("Purchase failed: StoreUnreachable");
+
+        game.Restart(crash: true);
+        game.Wait(1);
+        Assert.Equal(before, Holdings.Of(game));
+    }
+
     [Fact]
     public void Thirty_days_paid_for_twice_are_sixty()
     {
@@ -245,6 +300,10 @@ public sealed class ShopScenarios
         Assert.Equal([false, true, false, false, false], keys.Select(key => (bool)visits[1][key]));
         Assert.True((bool)visits[1]["tablorn_limited_offer_0"]);
     }
+
+    /// <summary>The orders that the store has not had confirmed. It delivers them again, here and at each start.</summary>
+    static IReadOnlyList<Operational.Order> HeldByTheStore(TestGame game) =>
+        game.Await(game.Sandbox.FetchPurchases()).Pending;
 
     static TestGame LaunchOffering(ShopProduct product)
     {

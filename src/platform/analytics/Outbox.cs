@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -19,8 +20,19 @@ sealed class Outbox(string folder, int capacity)
         // Never a number that was used in this run: its event may be on its way, to be removed when it has arrived.
         var number = _lastNumber = Math.Max(Numbers.Max, _lastNumber) + 1;
         var temporary = Path.Combine(folder, "next.tmp");
-        File.WriteAllText(temporary, body);
-        File.Move(temporary, PathOf(number), overwrite: true);
+        // A new file of its own, moved into place whole: whatever stood at the name, a link too, is not written into.
+        File.Delete(temporary);
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+                file.Write(Encoding.UTF8.GetBytes(body));
+            File.Move(temporary, PathOf(number), overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            throw;
+        }
         Numbers.Add(number);
         while (Numbers.Count > capacity)
             Remove(Numbers.Min);
@@ -41,6 +53,15 @@ sealed class Outbox(string folder, int capacity)
     {
         Numbers.Remove(number);
         File.Delete(PathOf(number));
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
     }
 
     string PathOf(long number) => Path.Combine(folder, $"{number:D10}.json");

@@ -20,10 +20,14 @@ sealed class SandboxLedger(FileStore file)
         _deferred.Save();
     }
 
-    public void AddPaid(Order order)
+    /// <summary>False when the order could not be written, and is not kept.</summary>
+    public bool TryAddPaid(Order order)
     {
         _pending.Value.Add(order);
-        _pending.Save();
+        if (Written())
+            return true;
+        _pending.Value.Remove(order);
+        return false;
     }
 
     public void PayDeferred()
@@ -40,6 +44,19 @@ sealed class SandboxLedger(FileStore file)
         if (!isConsumable)
             _owned.Value = [.. _owned.Value, order];
         _pending.Save();
+    }
+
+    bool Written()
+    {
+        _pending.MarkAsDirty();
+        try
+        {
+            return file.SaveSync();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     static FileStore.Entry<List<Order>> Open(FileStore file, string key) =>

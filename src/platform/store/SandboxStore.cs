@@ -126,11 +126,14 @@ public sealed class SandboxStore(Func<StoreProduct, Task<bool>> askPlayer) : ISt
             PurchaseDeferred?.Invoke(order);
             return null;
         }
-        Ledger.AddPaid(order);
+        // A store takes no payment that it cannot keep a record of.
+        if (!Ledger.TryAddPaid(order))
+            return PurchaseFailureReason.StoreUnreachable;
         await Wait.Seconds(ProcessingSeconds);
         DeliverPending();
-        // Cut off after paying: the purchase ends here, and its order comes with the next connection.
-        return Ledger.IsPending(order) ? PurchaseFailureReason.StoreUnreachable : null;
+        // Cut off after paying: the purchase ends here, and its order comes with the next connection. A delivered
+        // order stays pending until the game confirms it, which may be later.
+        return _isConnected ? null : PurchaseFailureReason.StoreUnreachable;
     }
 
     void DeliverPending()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Operational;
@@ -108,6 +109,45 @@ public sealed class EventDeliveryTests
 
         Assert.Equal(["""{"old":1}""", """{"new":2}"""], collector.Accepted.Select(post => post.Body));
         Assert.Empty(outbox.GetFiles());
+    }
+
+    [Theory]
+    [InlineData("symbolic")]
+    [InlineData("hard")]
+    public void A_link_in_the_queue_is_replaced_and_the_file_it_leads_to_is_left_alone(string link)
+    {
+        using var collector = new Collector();
+        using var app = new TestApp();
+        var outbox = Directory.CreateDirectory(Path.Combine(app.DataFolder, "outbox"));
+        var (elsewhere, temporary) = (
+            Path.Combine(app.DataFolder, "..", "elsewhere"),
+            Path.Combine(outbox.FullName, "next.tmp")
+        );
+        File.WriteAllText(elsewhere, "kept");
+        if (link == "symbolic")
+            File.CreateSymbolicLink(temporary, elsewhere);
+        else
+            Process.Start("ln", [elsewhere, temporary]).WaitForExit();
+
+        new EventSender().Send(collector.Address.AbsoluteUri, """{"new":1}""");
+        app.Wait(1);
+
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        Assert.Equal(["""{"new":1}"""], collector.Accepted.Select(post => post.Body));
+    }
+
+    [Fact]
+    public void An_event_that_cannot_be_moved_into_the_queue_leaves_no_part_of_itself_behind()
+    {
+        using var collector = new Collector();
+        using var app = new TestApp();
+        var outbox = Directory.CreateDirectory(Path.Combine(app.DataFolder, "outbox"));
+        outbox.CreateSubdirectory($"{1:D10}.json");
+
+        new EventSender().Send(collector.Address.AbsoluteUri, """{"new":1}""");
+        app.Wait(1);
+
+        Assert.Equal([$"{1:D10}.json"], outbox.GetFileSystemInfos().Select(entry => entry.Name));
     }
 
     [Fact]

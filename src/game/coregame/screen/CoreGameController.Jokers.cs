@@ -59,24 +59,30 @@ public sealed partial class CoreGameController
             ? Task.CompletedTask
             : OneJokerAtATime(() => PayAndApply(kind));
 
-    // With coins enough this runs to the joker's effect at once, and the price and the effect reach the disk as one.
-    Task PayAndApply(JokerKind kind)
+    async Task PayAndApply(JokerKind kind)
     {
-        var use = Task.CompletedTask;
-        FileStore.SaveTogether(() => use = Use());
-        return use;
+        if (await Jokers.UseJoker(kind, Board, () => TakeEffect(kind)) && kind == JokerKind.Joker3 && !IsDestroyed)
+            await PlaceJokerCard();
+    }
 
-        async Task Use()
+    /// <summary>In the payment's own write, which holds the board's too.</summary>
+    void TakeEffect(JokerKind kind)
+    {
+        if (IsDestroyed)
+            return;
+        _tracking.OnJokerUsed();
+        // Before the move: after a winning hint the buttons would be those of the next level.
+        UpdateJokers();
+        if (kind == JokerKind.Joker1)
+            Board.Undo();
+        else if (kind == JokerKind.Joker2)
+            BoardController.ApplyHint();
+        else
         {
-            if (!await Jokers.UseJoker(kind, Board) || IsDestroyed)
-                return;
-            _tracking.OnJokerUsed();
-
-            // Before the move: after a winning hint the buttons would be those of the next level.
-            UpdateJokers();
-            await ApplyJoker(kind);
-            CommitPaidChange();
+            StockJokerCard();
+            return;
         }
+        CommitPaidChange();
     }
 
     /// <summary>The point of sale has charged for it already.</summary>
@@ -84,8 +90,8 @@ public sealed partial class CoreGameController
         OneJokerAtATime(async () =>
         {
             UpdateJokers();
-            await ApplyJoker(JokerKind.Joker3);
-            CommitPaidChange();
+            StockJokerCard();
+            await PlaceJokerCard();
             ArmIdleHint();
         });
 
@@ -97,25 +103,23 @@ public sealed partial class CoreGameController
         await use().Finally(() => _isUsingJoker = false);
     }
 
-    async Task ApplyJoker(JokerKind kind)
+    // The card is paid for. It waits in the inventory, in case the game is closed before a column is chosen.
+    static void StockJokerCard()
     {
-        if (kind == JokerKind.Joker1)
-            Board.Undo();
-        else if (kind == JokerKind.Joker2)
-            BoardController.ApplyHint();
-        else
-            await PlaceJokerCard();
+        Jokers.AddJokers(JokerKind.Joker3, 1);
+        SavePlayer();
     }
 
     async Task PlaceJokerCard()
     {
-        // The card is paid for. It waits in the inventory, in case the game is closed before a column is chosen.
-        Jokers.AddJokers(JokerKind.Joker3, 1);
-        SavePlayer();
-        Board.PlaceJokerCard(await _jokerColumnSelect.Choose(BoardController, Board.CanPlaceJokerCardOn));
-        // Saved by the caller's commit, together with the board.
+        var column = await _jokerColumnSelect.Choose(BoardController, Board.CanPlaceJokerCardOn);
+        if (IsDestroyed)
+            return;
+        Board.PlaceJokerCard(column);
+        // Saved by the commit, together with the board.
         Jokers.TryConsumeInventoryJoker(JokerKind.Joker3);
         ConfigureJoker(JokerKind.Joker3);
+        CommitPaidChange();
     }
 
     /// <summary>Unlike a move, what was paid for goes to the disk at once, as its price has.</summary>

@@ -75,8 +75,12 @@ public sealed partial class CoreGameController : PresentableController<bool>
         _lowMoves.PlaceBehind(BoardController.MovesSlot!);
         _lowMoves.Refresh(Board.MovesLeft);
         StreakContainer.SetUp(Game.CardStreak);
-        Saves.Track(Game);
-        SavePlayer();
+        // The board and the attempt that it counted are one change.
+        FileStore.SaveTogether(() =>
+        {
+            Saves.Track(Game);
+            SavePlayer();
+        });
         SetUpPointOfSale();
     }
 

@@ -3,8 +3,8 @@ using Vantrel.FileStore;
 namespace Game;
 
 /// <summary>
-/// The collection event: unlocks it, renews it twice a week and counts its tokens. Changes reach the disk with the
-/// store's next save.
+/// The collection event: unlocks it, renews it twice a week and counts its tokens. A new event is saved at once; the
+/// tokens and tiers, which change within the flows of levels and rewards, reach the disk with those flows' saves.
 /// </summary>
 public sealed partial class CollectionEventManager : IAppLogger
 {
@@ -90,10 +90,12 @@ public sealed partial class CollectionEventManager : IAppLogger
 
     CollectionEvent CreateModel(CollectionEventDto record) => new(record, _rewardManager);
 
+    // At once: an unlock or a renewal comes at home, where nothing else may save for a long while.
     void Replace(CollectionEventDto record)
     {
         _eventEntry.Value = record;
         UpdateModel();
+        _eventEntry.Save();
     }
 
     void UpdateModel()

@@ -25,23 +25,32 @@ public sealed class PaidOrders(FileStore gameStore) : IAppLogger
 
     public string? LatestIdOf(ShopProduct product) => Orders.FindLast(order => order.Product == product)?.Id;
 
-    /// <summary>Returns once the order is on disk, so that the store may forget it. False for a known order.</summary>
+    /// <summary>Records a new order. False for a known order.</summary>
     public bool TryAdd(string orderId, ShopProduct product)
     {
         if (Orders.Exists(order => order.Id == orderId))
             return false;
         var outdated = Orders.Where(order => order.IsGranted).SkipLast(GrantedOrdersKept);
         _entry.Value = [.. Orders.Except(outdated), new(orderId, product)];
+        return true;
+    }
+
+    /// <summary>
+    /// Writes the orders and returns once they are on disk: only then may the store forget an order. Every waiting
+    /// change goes with them, for the game store alone could be half of a change that the disk refused before.
+    /// </summary>
+    /// <returns>False when the disk refused the write.</returns>
+    public bool Save()
+    {
         try
         {
-            gameStore.SaveSync();
+            return FileStore.SaveAllSync();
         }
         catch (UnauthorizedAccessException failure)
         {
-            // The purchase goes on, or its spinner would never go. A later save may still succeed.
             this.LogException(failure);
+            return false;
         }
-        return true;
     }
 
     /// <summary>Runs the grant, unless the order has had one, and saves the goods and that fact in one write.</summary>

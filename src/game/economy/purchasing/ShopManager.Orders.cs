@@ -41,7 +41,7 @@ public sealed partial class ShopManager
         }
         if (isNew)
             _tracker.TrackInAppPurchase(order, PointOfSaleName, ContextName);
-        _storeController.ConfirmPurchase(order);
+        ConfirmOnceSaved(order);
     }
 
     /// <summary>Grants what a crash cut off between an order's confirmation and the wallets.</summary>

@@ -57,7 +57,8 @@ public sealed class CoinsManager
     }
 
     /// <summary>Pays, after a visit to the shop if the coins do not suffice. False when they still do not.</summary>
-    public async Task<bool> TrySpendCoinsImmediatelyAfterShop(PointOfSale pointOfSale)
+    /// <param name="paidFor">What the coins buy. It reaches the disk in one write with the price.</param>
+    public async Task<bool> TrySpendCoinsImmediatelyAfterShop(PointOfSale pointOfSale, Action? paidFor = null)
     {
         var (price, balance) = (PointOfSaleConfig.GetPrice(pointOfSale), _coins.Value);
         if (balance < price)
@@ -68,7 +69,11 @@ public sealed class CoinsManager
         }
         if (!HasEnoughCoins(price))
             return false;
-        Spend(price, pointOfSale, reportedBalance: balance);
+        _ = FileStore.SaveTogether(() =>
+        {
+            Spend(price, pointOfSale, reportedBalance: balance);
+            paidFor?.Invoke();
+        });
         return true;
     }
 

@@ -53,19 +53,29 @@ public sealed class JokerManager(
         return true;
     }
 
-    /// <summary>Pays for one use, from the inventory or else with coins. The caller applies it to the board.</summary>
-    public async Task<bool> UseJoker(JokerKind kind, Board board)
+    /// <summary>Pays for one use, from the inventory or else with coins. False when it could not be paid.</summary>
+    /// <param name="apply">The joker's effect, which reaches the disk in one write with its payment.</param>
+    public async Task<bool> UseJoker(JokerKind kind, Board board, Action? apply = null)
     {
         var pointOfSale = GetPointOfSaleFromJokerKind(kind);
         if (GetAvailableConsumableJokers(kind) > 0)
         {
-            TrackUse(board, pointOfSale, inventoryUsed: true, coinCost: 0);
-            return TryConsumeInventoryJoker(kind);
+            _ = FileStore.SaveTogether(() =>
+            {
+                TrackUse(board, pointOfSale, inventoryUsed: true, coinCost: 0);
+                TryConsumeInventoryJoker(kind);
+                apply?.Invoke();
+            });
+            return true;
         }
-        if (!await coinsManager.TrySpendCoinsImmediatelyAfterShop(pointOfSale))
-            return false;
-        TrackUse(board, pointOfSale, inventoryUsed: false, GetCost(kind));
-        return true;
+        return await coinsManager.TrySpendCoinsImmediatelyAfterShop(
+            pointOfSale,
+            paidFor: () =>
+            {
+                TrackUse(board, pointOfSale, inventoryUsed: false, GetCost(kind));
+                apply?.Invoke();
+            }
+        );
     }
 
     /// <summary>Starts a save of the whole game store.</summary>
