@@ -27,8 +27,12 @@ sealed class Turning : IDisposable
     long _picture;
     readonly Dictionary<BakedImage, (float Angle, Vector2 Scale, int Sense)> _last = [];
 
+    // The key of a step turned at the image's own size, in thousandths.
+    static readonly Vector2 OwnSize = new(1000);
+
     public void BeginPicture()
     {
+        StartWork();
         _picture++;
         // Only between pictures: a graphic placed in this one may still draw any that it was given.
         for (var i = _turned.Count - 1; i >= 0; i--)
@@ -73,23 +77,27 @@ sealed class Turning : IDisposable
         _last[image] = (angle, exactScale, sense);
         var isSteady = isKnown && last.Scale == exactScale;
         // Stretching a turned image costs a fifth of turning it in the frame: while it grows, the turned steps stay.
-        if (!isSteady && Math.Abs(scale.X - scale.Y) > 0.01f * scale.X)
+        var isStretchable = Math.Abs(scale.X - scale.Y) <= 0.01f * scale.X;
+        if (!isSteady && !isStretchable)
             return false;
         var turnScale = isSteady ? scale : Vector2.One;
 
         // About the image's centre, which stays exactly where it was. Its corners are seldom drawn on.
         var centre = image.Size / 2;
-        var stepAngle = StepAtRim / Math.Max(centre.X * turnScale.X, centre.Y * turnScale.Y);
+        var stepAngle = StepAngle(image, turnScale);
         var step = (int)MathF.Round(angle / stepAngle);
-        var key = (image, step, Vector2.Round(turnScale * 1000));
+        var key = (image, step, isSteady ? exactScale : OwnSize);
         if (sense != 0 && !_turned.Exists(candidate => candidate.Key == key with { Item2 = step + sense }))
             Start(key with { Item2 = step + sense }, stepAngle, turnScale);
         var found = _turned.Find(candidate => candidate.Key == key);
         if (found is null)
             Start(key, stepAngle, turnScale);
-        // While it grows, a step late rather than turned in the frame, when the worker has not kept up.
-        if (!isSteady)
-            found ??= Nearest(key);
+        // While it grows, a step late rather than turned in the frame, when the worker has not kept up; once it has
+        // stopped, stretched from its own size until the worker has turned it at the new one.
+        found ??=
+            !isSteady ? Nearest(key)
+            : isStretchable ? _turned.Find(candidate => candidate.Key == OwnStep(image, angle))
+            : null;
         if (found is null)
             return false;
         found.LastUsed = _picture;
@@ -101,6 +109,8 @@ sealed class Turning : IDisposable
 
     public void Dispose()
     {
+        if (_work is { Status: TaskStatus.Created } held)
+            held.Start(TaskScheduler.Default);
         _work?.Wait();
         Collect();
         foreach (var turned in _turned.ToList())
@@ -120,6 +130,13 @@ sealed class Turning : IDisposable
         );
 
     static float Wrapped(float angle) => MathF.IEEERemainder(angle, MathF.Tau);
+
+    static (BakedImage, int, Vector2) OwnStep(BakedImage image, float angle) =>
+        (image, (int)MathF.Round(angle / StepAngle(image, Vector2.One)), OwnSize);
+
+    // So that the rim moves by a step, about the image's centre.
+    static float StepAngle(BakedImage image, Vector2 scale) =>
+        StepAtRim / Math.Max(image.Size.X * scale.X, image.Size.Y * scale.Y) * 2;
 
     void Start((BakedImage Image, int Step, Vector2) key, float stepAngle, Vector2 scale)
     {
@@ -143,8 +160,19 @@ sealed class Turning : IDisposable
                 spare.Dispose();
         }
         pixels ??= new SKBitmap(side, side);
-        _work = Task.Run(() => Turn(key, source, turn, pixels));
-        App.Current.Jobs.Deliver(_work);
+        _work = new Task<Turned>(() => Turn(key, source, turn, pixels));
+    }
+
+    /// <summary>
+    /// Sets the worker turning what the last picture asked for. Not before that picture is drawn: on few processors,
+    /// the worker would take one from those that draw it.
+    /// </summary>
+    public void StartWork()
+    {
+        if (_work is not { Status: TaskStatus.Created } work)
+            return;
+        work.Start(TaskScheduler.Default);
+        App.Current.Jobs.Deliver(work);
     }
 
     void Collect()
