@@ -14,7 +14,13 @@ enum RendererChoice
 /// <summary>
 /// The file appsettings.json, beside the program. A variable TABLORN_Name overrides the setting Name.
 /// </summary>
-sealed record DesktopSettings(RendererChoice Renderer, string DataFolder, AppSettings App)
+/// <param name="SlowFrameMilliseconds">Frames that take longer are written to the log: for those who tune it.</param>
+sealed record DesktopSettings(
+    RendererChoice Renderer,
+    string DataFolder,
+    AppSettings App,
+    int? SlowFrameMilliseconds = null
+)
 {
     const string FileName = "appsettings.json";
 
@@ -29,7 +35,8 @@ sealed record DesktopSettings(RendererChoice Renderer, string DataFolder, AppSet
         return new DesktopSettings(
             settings.Choice<RendererChoice>(nameof(Renderer)) ?? RendererChoice.Auto,
             settings.Text(nameof(DataFolder)) ?? Path.Combine(userData, "Tablorn"),
-            AppSettings.Read(settings)
+            AppSettings.Read(settings),
+            settings.Number(nameof(SlowFrameMilliseconds))
         );
     }
 

@@ -22,7 +22,7 @@ static class Launcher
             Log.Info($"Drawing on {window.Surface.Description}.");
             NativeHeap.TrimRegularly();
             start(settings.App);
-            new MainLoop(app, window).Run();
+            new MainLoop(app, window, settings.SlowFrameMilliseconds).Run();
             app.Quit();
             return 0;
         }

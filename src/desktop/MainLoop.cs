@@ -1,10 +1,12 @@
+using System.Runtime;
 using Framework;
 using static SDL.SDL_EventType;
 
 namespace Desktop;
 
 /// <summary>Runs frames while something happens, and sleeps on the event queue while nothing does.</summary>
-sealed class MainLoop(App app, Window window)
+/// <param name="slowFrameMilliseconds">Frames that take longer than this are logged.</param>
+sealed class MainLoop(App app, Window window, int? slowFrameMilliseconds)
 {
     const double LongestSleepSeconds = 60;
 
@@ -24,8 +26,12 @@ sealed class MainLoop(App app, Window window)
         while (!_isQuitting)
         {
             var frameStart = SDL_GetTicksNS();
+            var compiling = slowFrameMilliseconds is null ? default : JitInfo.GetCompilationTime(currentThread: true);
             app.RunFrame(pumpEvents);
+            var built = SDL_GetTicksNS();
             var pictureChanged = !IsMinimised && window.Surface.Show(Renderer.Current);
+            if (slowFrameMilliseconds is { } slow && SDL_GetTicksNS() - frameStart > (ulong)slow * 1_000_000)
+                LogSlowFrame(frameStart, built, compiling);
             if (!_hasShownPicture)
                 ShowFirstPicture();
             Sleep(
@@ -41,6 +47,18 @@ sealed class MainLoop(App app, Window window)
             SDL_WaitEventTimeout(null, (int)Math.Ceiling(Math.Min(idleSeconds, LongestSleepSeconds) * 1000));
         if (SDL_GetTicksNS() is var now && now < earliestNextFrame)
             SDL_DelayNS(earliestNextFrame - now);
+    }
+
+    /// <param name="compiling">The main thread's time spent compiling code, as the frame began.</param>
+    static void LogSlowFrame(ulong start, ulong built, TimeSpan compiling)
+    {
+        var end = SDL_GetTicksNS();
+        compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
+        Log.Info(
+            $"Frame {Clock.Frame} at {Clock.Time:0.000} s took {(end - start) / 1e6:0.00} ms: "
+                + $"scene {(built - start) / 1e6:0.00} ms, picture {(end - built) / 1e6:0.00} ms, "
+                + $"of which compiling code {compiling.TotalMilliseconds:0.00} ms."
+        );
     }
 
     // The hidden window has not kept what was drawn into it: once on the screen, it is drawn again at once.

@@ -151,6 +151,26 @@ public sealed class LevelScenarios
     }
 
     [Fact]
+    public void The_tab_bar_is_baked_during_the_celebration_that_covers_it()
+    {
+        using var game = TestGame.Resume(OneMoveFromWinning, level: 5, moves: 1);
+        // Drawn only once the level covers the home page and its tab bar, so that nothing of them is baked yet.
+        game.Capture().Dispose();
+
+        game.PlayMove();
+        game.WaitUntil(game.IsShown<SuccessScreen>);
+        game.Wait(1);
+
+        var waiting = game.Find<TabBarController>()
+            .Object.GetAllInChildren<BakedGraphic>()
+            .Where(graphic => graphic.IsActiveAndEnabled)
+            .Select(graphic => graphic.RecipeAtRest())
+            .OfType<Recipe>()
+            .Where(recipe => !Renderer.Current.Bakery.Has(recipe));
+        Assert.Empty(waiting);
+    }
+
+    [Fact]
     public void The_last_move_of_the_budget_wins_and_the_settings_button_is_dead_from_then_on()
     {
         using var game = TestGame.Resume(OneMoveFromWinning, level: 5, moves: 1, streak: new(earnedCoins: 10));

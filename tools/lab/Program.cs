@@ -17,6 +17,7 @@ static int Usage()
         gallery [page...]           writes pictures of every screen to artifacts/gallery
         bench [name...]             prints figures, one a line: name value unit
             --cores N               on N processors only, as on a smaller machine
+            --worst                 tells the five worst frames of each scene, and where their time went
         soak --seed N --inputs N    plays the game with a restless player until something breaks
         sample                      shows the engine's sample scene in the real window
         """

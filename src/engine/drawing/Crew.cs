@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -23,7 +24,8 @@ static class Crew
 
     /// <param name="threads">How many painter threads may help the calling one.</param>
     /// <param name="paint">The calling thread's.</param>
-    public static void Paint(
+    /// <returns>How long the calling thread waited for painter threads to finish their bands.</returns>
+    public static TimeSpan Paint(
         int threads,
         SKCanvas canvas,
         SKPaint paint,
@@ -37,7 +39,7 @@ static class Crew
         if (threads < 1 || !Gate.TryEnter())
         {
             PaintAlone(canvas, paint, area, bandHeight, painter);
-            return;
+            return TimeSpan.Zero;
         }
         try
         {
@@ -46,26 +48,44 @@ static class Crew
             Interlocked.Exchange(ref _shared, Work);
             for (var i = 0; i < threads; i++)
                 calls[i].Set();
+            Exception? own = null;
             try
             {
                 Work.PaintBands(canvas, paint);
             }
-            finally
+            catch (Exception failure)
             {
-                // None may join after this; one that has, finishes its band.
-                Interlocked.Exchange(ref _shared, null);
-                var wait = new SpinWait();
-                while (Volatile.Read(ref Work.Painting) > 0)
-                    wait.SpinOnce(sleep1Threshold: -1);
+                own = failure;
             }
-            var failure = Work.Failure;
+            var waited = Finish();
+            var theirs = Work.Failure;
+            // Let go of the pixels and the painter, and so of the renderer that they belong to, however it ended.
             Work.Set(null, default, default, 0, null);
-            failure?.Throw();
+            if (own is not null && theirs is not null)
+                throw new AggregateException(own, theirs.SourceException);
+            if (own is not null)
+                ExceptionDispatchInfo.Throw(own);
+            theirs?.Throw();
+            return waited;
         }
         finally
         {
             Gate.Exit();
         }
+    }
+
+    /// <summary>Takes the picture back from the painter threads, and waits for any that has begun a band.</summary>
+    static TimeSpan Finish()
+    {
+        // None may join after this; one that has, finishes its band.
+        Interlocked.Exchange(ref _shared, null);
+        if (Volatile.Read(ref Work.Painting) == 0)
+            return TimeSpan.Zero;
+        var start = Stopwatch.GetTimestamp();
+        var wait = new SpinWait();
+        while (Volatile.Read(ref Work.Painting) > 0)
+            wait.SpinOnce(sleep1Threshold: -1);
+        return Stopwatch.GetElapsedTime(start);
     }
 
     static void PaintAlone(SKCanvas canvas, SKPaint paint, SKRectI area, int bandHeight, Painter painter)
@@ -85,7 +105,9 @@ static class Crew
         for (var i = calls.Length; i < threads; i++)
         {
             more[i] = new ManualResetEventSlim(false);
-            new Thread(Serve) { IsBackground = true, Name = $"Painter {i + 1}" }.Start(more[i]);
+            var thread = new Thread(Serve) { IsBackground = true, Name = $"Painter {i + 1}" };
+            // Without the hiring app's context: a painter outlives that app, and serves the apps after it.
+            thread.UnsafeStart(more[i]);
         }
         return _calls = more;
     }

@@ -4,14 +4,18 @@ namespace Engine;
 
 public sealed partial class Renderer
 {
-    // About two milliseconds of one processor. Less is not worth waking the others for.
-    const int PixelsWorthSharing = 100_000;
+    // About two milliseconds of one processor: a painter thread for each share, as many as the picture needs. Less is
+    // not worth waking one for, and each one woken is one more that a busy machine may keep the picture waiting for.
+    const int PixelsForAPainter = 100_000;
     const int BandHeight = 64;
 
     // On two processors, too: the main thread has nothing else to do while it draws.
-    static readonly int PainterThreads = Math.Clamp(Environment.ProcessorCount, 1, 4) - 1;
+    static readonly int MostPainterThreads = Math.Clamp(Environment.ProcessorCount, 1, 4) - 1;
 
     Crew.Painter? _painter;
+
+    /// <summary>How long the last <see cref="Draw"/> waited for painter threads.</summary>
+    internal TimeSpan PainterWait { get; private set; }
 
     /// <summary>
     /// Paints an area of the prepared picture. The canvas's origin is the top left pixel of the viewport.
@@ -19,15 +23,19 @@ public sealed partial class Renderer
     public void Draw(SKCanvas canvas, SKRectI area)
     {
         Turning.IsOff = canvas.Context is not null;
-        using var pixels =
-            PainterThreads > 0 && ResampledPixels(area) > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;
+        var painters = Math.Min(MostPainterThreads, (int)(ResampledPixels(area) / PixelsForAPainter));
+        using var pixels = painters > 0 ? canvas.Surface?.PeekPixels() : null;
         if (pixels is null)
         {
             DrawAlone(canvas, area);
-            return;
+            PainterWait = TimeSpan.Zero;
         }
-        using var paint = new SKPaint();
-        Crew.Paint(PainterThreads, canvas, paint, pixels, area, BandHeight, _painter ??= DrawAlone);
+        else
+        {
+            using var paint = new SKPaint();
+            PainterWait = Crew.Paint(painters, canvas, paint, pixels, area, BandHeight, _painter ??= DrawAlone);
+        }
+        Turning.StartWork();
     }
 
     /// <summary>Turning or stretching an image costs the CPU some thirty times as much as copying it.</summary>

@@ -56,9 +56,13 @@ public sealed partial class Renderer : IDisposable
 
         if (isResized)
             return Viewport;
-        return damage.IsEmpty()
-            ? SKRectI.Empty
-            : SKRectI.Intersect(Viewport, SKRectI.Ceiling(damage.Inset(-1).ToSkia(), outwards: true));
+        if (damage.IsEmpty())
+        {
+            // Nothing is drawn that the worker would slow down.
+            Turning.StartWork();
+            return SKRectI.Empty;
+        }
+        return SKRectI.Intersect(Viewport, SKRectI.Ceiling(damage.Inset(-1).ToSkia(), outwards: true));
     }
 
     /// <summary>The whole scene as it is now, as an image of its own.</summary>

@@ -25,10 +25,14 @@ sealed class Turning : IDisposable
     readonly Stack<SKBitmap> _spare = [];
     Task<Turned>? _work;
     long _picture;
-    readonly Dictionary<BakedImage, (int Step, Vector2 Scale, int Sense)> _last = [];
+    readonly Dictionary<BakedImage, (float Angle, Vector2 Scale, int Sense)> _last = [];
+
+    // The key of a step turned at the image's own size, in thousandths.
+    static readonly Vector2 OwnSize = new(1000);
 
     public void BeginPicture()
     {
+        StartWork();
         _picture++;
         // Only between pictures: a graphic placed in this one may still draw any that it was given.
         for (var i = _turned.Count - 1; i >= 0; i--)
@@ -45,10 +49,13 @@ sealed class Turning : IDisposable
     /// <summary>A GPU turns images for next to nothing, and would have to take in each turned one.</summary>
     public bool IsOff { get; set; }
 
-    /// <summary>The image as the placement would draw it, when it is ready, to be drawn upright at that pixel.</summary>
-    public bool TryTurn(BakedImage image, Matrix3x2 placement, out SKImage turned, out Vector2 at)
+    /// <summary>
+    /// The image as the placement would draw it, when it is ready: to be drawn upright at that pixel, stretched by
+    /// that much. Only an image that grows or shrinks as it turns is stretched; it is turned at its own size.
+    /// </summary>
+    public bool TryTurn(BakedImage image, Matrix3x2 placement, out SKImage turned, out Vector2 at, out float stretch)
     {
-        (turned, at) = (null!, default);
+        (turned, at, stretch) = (null!, default, 1);
         var scale = placement.Stretch();
         var isTurnedOnly =
             placement.GetDeterminant() > 0
@@ -63,32 +70,47 @@ sealed class Turning : IDisposable
             return false;
         Collect();
 
+        var angle = MathF.Atan2(placement.M12, placement.M11);
+        var isKnown = _last.TryGetValue(image, out var last);
+        var sense = MathF.Sign(Wrapped(angle - last.Angle)) is not 0 and var turning ? turning : last.Sense;
+        var exactScale = Vector2.Round(scale * 1000);
+        _last[image] = (angle, exactScale, sense);
+        var isSteady = isKnown && last.Scale == exactScale;
+        // Stretching a turned image costs a fifth of turning it in the frame: while it grows, the turned steps stay.
+        var isStretchable = Math.Abs(scale.X - scale.Y) <= 0.01f * scale.X;
+        if (!isSteady && !isStretchable)
+            return false;
+        var turnScale = isSteady ? scale : Vector2.One;
+
         // About the image's centre, which stays exactly where it was. Its corners are seldom drawn on.
         var centre = image.Size / 2;
-        var stepAngle = StepAtRim / (Math.Max(centre.X * scale.X, centre.Y * scale.Y));
-        var step = (int)MathF.Round(MathF.Atan2(placement.M12, placement.M11) / stepAngle);
-        var key = (image, step, Vector2.Round(scale * 1000));
-        var isKnown = _last.TryGetValue(image, out var last);
-        var direction = Math.Sign(step - last.Step) is not 0 and var sense ? sense : last.Sense;
-        _last[image] = (step, key.Item3, direction);
-        // While it grows or shrinks, it would be turned in vain.
-        if (!isKnown || last.Scale != key.Item3)
-            return false;
+        var stepAngle = StepAngle(image, turnScale);
+        var step = (int)MathF.Round(angle / stepAngle);
+        var key = (image, step, isSteady ? exactScale : OwnSize);
+        if (sense != 0 && !_turned.Exists(candidate => candidate.Key == key with { Item2 = step + sense }))
+            Start(key with { Item2 = step + sense }, stepAngle, turnScale);
         var found = _turned.Find(candidate => candidate.Key == key);
-        if (direction != 0 && !_turned.Exists(candidate => candidate.Key == key with { Item2 = step + direction }))
-            Start(key with { Item2 = step + direction }, stepAngle, scale);
         if (found is null)
-        {
-            Start(key, stepAngle, scale);
+            Start(key, stepAngle, turnScale);
+        // While it grows, a step late rather than turned in the frame, when the worker has not kept up; once it has
+        // stopped, stretched from its own size until the worker has turned it at the new one.
+        found ??=
+            !isSteady ? Nearest(key)
+            : isStretchable ? _turned.Find(candidate => candidate.Key == OwnStep(image, angle))
+            : null;
+        if (found is null)
             return false;
-        }
         found.LastUsed = _picture;
-        (turned, at) = (found.Image, Vector2.Round(Vector2.Transform(centre, placement) + found.FromCentre));
+        stretch = found.Key.Scale == exactScale ? 1 : scale.X;
+        var topLeft = Vector2.Transform(centre, placement) + found.FromCentre * stretch;
+        (turned, at) = (found.Image, stretch == 1 ? Vector2.Round(topLeft) : topLeft);
         return true;
     }
 
     public void Dispose()
     {
+        if (_work is { Status: TaskStatus.Created } held)
+            held.Start(TaskScheduler.Default);
         _work?.Wait();
         Collect();
         foreach (var turned in _turned.ToList())
@@ -98,6 +120,23 @@ sealed class Turning : IDisposable
         foreach (var source in _sources.Values)
             source.Dispose();
     }
+
+    /// <summary>The turned step next to the one wanted, at the same scale, if there is one.</summary>
+    Turned? Nearest((BakedImage Image, int Step, Vector2 Scale) key) =>
+        _turned.Find(candidate =>
+            candidate.Key.Source == key.Image
+            && candidate.Key.Scale == key.Scale
+            && Math.Abs(candidate.Key.Step - key.Step) <= 1
+        );
+
+    static float Wrapped(float angle) => MathF.IEEERemainder(angle, MathF.Tau);
+
+    static (BakedImage, int, Vector2) OwnStep(BakedImage image, float angle) =>
+        (image, (int)MathF.Round(angle / StepAngle(image, Vector2.One)), OwnSize);
+
+    // So that the rim moves by a step, about the image's centre.
+    static float StepAngle(BakedImage image, Vector2 scale) =>
+        StepAtRim / Math.Max(image.Size.X * scale.X, image.Size.Y * scale.Y) * 2;
 
     void Start((BakedImage Image, int Step, Vector2) key, float stepAngle, Vector2 scale)
     {
@@ -121,8 +160,19 @@ sealed class Turning : IDisposable
                 spare.Dispose();
         }
         pixels ??= new SKBitmap(side, side);
-        _work = Task.Run(() => Turn(key, source, turn, pixels));
-        App.Current.Jobs.Deliver(_work);
+        _work = new Task<Turned>(() => Turn(key, source, turn, pixels));
+    }
+
+    /// <summary>
+    /// Sets the worker turning what the last picture asked for. Not before that picture is drawn: on few processors,
+    /// the worker would take one from those that draw it.
+    /// </summary>
+    public void StartWork()
+    {
+        if (_work is not { Status: TaskStatus.Created } work)
+            return;
+        work.Start(TaskScheduler.Default);
+        App.Current.Jobs.Deliver(work);
     }
 
     void Collect()

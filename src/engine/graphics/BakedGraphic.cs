@@ -21,11 +21,16 @@ public abstract class BakedGraphic : Graphic
     Matrix3x2 _imageToPixels;
     SKImage? _turned;
     Vector2 _turnedAt;
+    float _turnedStretch = 1;
 
     internal override bool IsOpaque => _image is { IsOpaque: true } && _imageToPixels.IsUpright();
 
     internal override bool IsResampled =>
-        _turned is null && _imageToPixels != Matrix3x2.CreateTranslation(Vector2.Round(_imageToPixels.Translation));
+        _turned is null
+            ? _imageToPixels != Matrix3x2.CreateTranslation(Vector2.Round(_imageToPixels.Translation))
+            : _turnedStretch != 1;
+
+    internal bool IsTurnedAhead => _turned is not null;
 
     /// <summary>What to paint; none, to draw nothing.</summary>
     private protected abstract Picture? Look { get; }
@@ -64,23 +69,37 @@ public abstract class BakedGraphic : Graphic
             placement = Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
         else if (!fits || !isSteady)
             Renderer.RequestAnotherPicture();
-        var turned = renderer.Turning.TryTurn(image, placement, out var ready, out var at) ? ready : null;
+        var turned = renderer.Turning.TryTurn(image, placement, out var ready, out var at, out var stretch)
+            ? ready
+            : null;
         // Turned ahead, it looks different only when it has turned by a step.
         if (
             turned is null
                 ? image != _image || placement != _imageToPixels || _turned is not null
-                : turned != _turned || at != _turnedAt
+                : turned != _turned || at != _turnedAt || stretch != _turnedStretch
         )
             Version++;
-        (_image, _imageToPixels, _turned, _turnedAt) = (image, placement, turned, at);
+        (_image, _imageToPixels, _turned, _turnedAt, _turnedStretch) = (image, placement, turned, at, stretch);
         return turned is null
             ? new Rect(Vector2.Zero, image.Size).Transform(placement)
-            : new Rect(at, new Vector2(turned.Width, turned.Height));
+            : new Rect(at, new Vector2(turned.Width, turned.Height) * stretch);
     }
 
     internal override void Draw(SKCanvas canvas, SKPaint paint)
     {
-        if (_turned is not null)
+        if (_turned is not null && _turnedStretch != 1)
+            canvas.DrawImage(
+                _turned,
+                SKRect.Create(
+                    _turnedAt.X,
+                    _turnedAt.Y,
+                    _turned.Width * _turnedStretch,
+                    _turned.Height * _turnedStretch
+                ),
+                SkiaExtensions.Smooth,
+                paint
+            );
+        else if (_turned is not null)
             canvas.DrawImage(_turned, _turnedAt.X, _turnedAt.Y, SKSamplingOptions.Default, paint);
         else if (IsResampled)
             canvas.DrawTransformed(_image!.Image!, _imageToPixels, paint);

@@ -128,7 +128,9 @@ public abstract class Component : INode
             Log.Guard(_destruction.Cancel);
         if (_isCreated)
             Log.Guard(static self => self.OnDestroy(), this);
-        _object?.Forget(this);
+        // An object that is destroyed lets go of all its components at once.
+        if (_object is { IsDestroyed: false } owner)
+            owner.Forget(this);
     }
 
     void SetLive(bool live)

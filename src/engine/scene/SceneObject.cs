@@ -157,6 +157,8 @@ public sealed partial class SceneObject(string name) : INode
             member.IsDestroyed = member.IsDoomed = true;
         foreach (var component in subtree.SelectMany(member => member._components).ToList())
             component.DestroyNow();
+        foreach (var member in subtree)
+            member._components = [];
         SetParent(null);
     }
 

@@ -98,6 +98,59 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_is_turned_ahead_only_once_the_picture_that_asks_for_it_is_drawn()
+    {
+        using var app = new TestApp();
+        var rays = app.Show(Ui.Picture("Effects/rays").Size(330).Tinted(Red));
+        using var picture = app.Capture(1.25f);
+        using var canvas = new SKCanvas(picture);
+
+        rays.Turned(5);
+        app.Step();
+        var area = Renderer.Current.Prepare();
+        var isTurningWhilePrepared = app.App.HasJobs;
+        Renderer.Current.Draw(canvas, area);
+
+        Assert.False(isTurningWhilePrepared);
+        Assert.True(app.App.HasJobs);
+    }
+
+    [Fact]
+    public void A_large_picture_that_grows_as_it_turns_is_stretched_from_steps_turned_ahead()
+    {
+        using var app = new TestApp();
+        var rays = app.Show(Ui.Picture("Effects/rays").Size(330).Tinted(Red));
+        var image = rays.Object.Get<Image>()!;
+        using var ahead = app.Capture(1.25f);
+        using var inFrame = ahead.Copy();
+        using SKCanvas aheadCanvas = new(ahead),
+            inFrameCanvas = new(inFrame);
+        var turnedAhead = 0;
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            rays.Scaled(1 + frame * 0.005f).Turned(frame * 0.12f);
+            app.Step();
+            Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
+            turnedAhead += image.IsTurnedAhead ? 1 : 0;
+            // Not in every frame: a picture drawn in between would have it bake an image of its size at the time.
+            if (frame % 10 != 5)
+                continue;
+            Renderer.Current.Turning.IsOff = true;
+            App.Current.Scene.IsChanged = true;
+            Renderer.Current.Prepare();
+            Renderer.Current.Draw(inFrameCanvas, Renderer.Current.Viewport);
+            Assert.True(ShareApart(ahead, inFrame) < 0.0012, $"Turned astray in frame {frame}.");
+        }
+        Assert.InRange(turnedAhead, 28, 40);
+
+        // Stopped, it is stretched from those steps until one is turned at its new size.
+        rays.Turned(41 * 0.12f);
+        app.Step();
+        Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
+        Assert.True(image.IsTurnedAhead);
+    }
+
+    [Fact]
     public void Nothing_is_drawn_or_baked_under_an_opaque_screen()
     {
         using var app = new TestApp();

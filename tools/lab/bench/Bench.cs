@@ -7,9 +7,16 @@ readonly record struct Figure(string Name, double Value, string Unit);
 /// <summary>A group of measurements.</summary>
 abstract class Bench
 {
-    /// <param name="arguments">Names of benches, and <c>--cores N</c> to run on so many processors only.</param>
+    /// <summary>Whether to tell, on the error stream, the worst frames of each scene and where their time went.</summary>
+    protected static bool ShowsWorst { get; private set; }
+
+    /// <param name="arguments">
+    /// Names of benches, <c>--cores N</c> to run on so many processors only, and <c>--worst</c>.
+    /// </param>
     public static int Run(string[] arguments)
     {
+        ShowsWorst = arguments.Contains("--worst");
+        arguments = [.. arguments.Where(argument => argument != "--worst")];
         if (Array.IndexOf(arguments, "--cores") is >= 0 and var at)
         {
             if (at + 1 >= arguments.Length || !int.TryParse(arguments[at + 1], out var cores) || cores < 1)

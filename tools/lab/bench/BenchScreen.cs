@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Driver;
 using SkiaSharp;
 
@@ -26,16 +27,33 @@ sealed class BenchScreen : IDisposable
     public SKCanvas Canvas => _surface.Canvas;
     public int FramesDrawn { get; private set; }
 
+    /// <summary>The last frame's steps.</summary>
+    public FrameSteps Steps { get; private set; }
+
     /// <param name="drawsAll">Paint the whole canvas, as after a resize, instead of what has changed.</param>
     public void Frame(bool drawsAll = false)
     {
+        var paused = GC.GetTotalPauseDuration();
+        var start = Stopwatch.GetTimestamp();
         _app.Time.Advance(FrameLength);
         _app.App.RunFrame();
+        var built = Stopwatch.GetTimestamp();
         var area = Renderer.Current.Prepare();
-        if (area.IsEmpty && !drawsAll)
-            return;
-        Renderer.Current.Draw(Canvas, drawsAll ? Renderer.Current.Viewport : area);
-        FramesDrawn++;
+        var prepared = Stopwatch.GetTimestamp();
+        var isDrawn = !area.IsEmpty || drawsAll;
+        if (isDrawn)
+        {
+            Renderer.Current.Draw(Canvas, drawsAll ? Renderer.Current.Viewport : area);
+            FramesDrawn++;
+        }
+        var drawn = Stopwatch.GetTimestamp();
+        Steps = new(
+            Stopwatch.GetElapsedTime(start, built).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(built, prepared).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(prepared, drawn).TotalMilliseconds,
+            isDrawn ? Renderer.Current.PainterWait.TotalMilliseconds : 0,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
+        );
     }
 
     public void Frames(int count)

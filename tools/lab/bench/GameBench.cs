@@ -13,8 +13,16 @@ sealed class GameBench : Bench
     protected override IEnumerable<Figure> Measure()
     {
         // The first showing also pays for compiling the code, which a published game has done beforehand.
-        var cold = MeasureAnimations().Single(figure => figure.Name == "frame_worst_p99_ms");
-        return [.. MeasureBoard(), .. MeasureAnimations(), cold with { Name = "frame_worst_p99_uncompiled_ms" }];
+        var cold = MeasureAnimations("compiling").Single(figure => figure.Name == "frame_worst_p99_ms");
+        return
+        [
+            .. MeasureBoard(),
+            .. MeasureAnimations("compiled"),
+            cold with
+            {
+                Name = "frame_worst_p99_uncompiled_ms",
+            },
+        ];
     }
 
     static Figure[] MeasureBoard()
@@ -43,7 +51,8 @@ sealed class GameBench : Bench
         ];
     }
 
-    static List<Figure> MeasureAnimations()
+    /// <param name="pass">What the worst frames are told apart by.</param>
+    static List<Figure> MeasureAnimations(string pass)
     {
         using var game = TestGame.Prepare(level: 21, stars: 5);
         game.StoreEvent(CollectionEventType.A);
@@ -51,7 +60,7 @@ sealed class GameBench : Bench
         game.Start();
         game.Wait(2);
         screen.Frame();
-        Dictionary<string, List<double>> scenes = [];
+        Dictionary<string, List<(double Clock, double AppClock, FrameSteps Steps)>> scenes = [];
 
         Film("page_slide", seconds: 1, () => game.Tap("ShopTab"));
         foreach (var notches in new[] { -4, -4, -4, -4, 8, 8 })
@@ -76,15 +85,27 @@ sealed class GameBench : Bench
         Film("win", seconds: 10, () => { });
         game.WaitUntil(() => game.Stars > starsBefore && !game.IsShown<SuccessScreen>(), seconds: 0);
 
+        if (ShowsWorst)
+        {
+            foreach (var (scene, frames) in scenes)
+            {
+                foreach (var (clock, appClock, steps) in frames.OrderByDescending(frame => frame.Steps.Total).Take(5))
+                    Console.Error.WriteLine($"{pass} {scene} at {clock:0.000} s ({appClock:0.000} s) {steps}");
+            }
+        }
         List<Figure> figures =
         [
-            .. scenes.Select(scene => new Figure($"frame_{scene.Key}_p99_ms", Percentile(scene.Value, 0.99), "ms")),
+            .. scenes.Select(scene => new Figure(
+                $"frame_{scene.Key}_p99_ms",
+                Percentile(scene.Value.Select(frame => frame.Steps.Total), 0.99),
+                "ms"
+            )),
         ];
         return
         [
             .. figures,
             new("frame_worst_p99_ms", figures.Max(figure => figure.Value), "ms"),
-            new("frame_worst_ms", scenes.Values.Max(frames => frames.Max()), "ms"),
+            new("frame_worst_ms", scenes.Values.Max(frames => frames.Max(frame => frame.Steps.Total)), "ms"),
         ];
 
         // Only frames that draw count: the still ones would flatter the percentile.
@@ -92,13 +113,14 @@ sealed class GameBench : Bench
         {
             begin();
             scenes.TryAdd(scene, []);
-            for (var end = Clock.Time + seconds; Clock.Time < end; )
+            var start = Clock.Time;
+            while (Clock.Time < start + seconds)
             {
                 game.App.WaitForJobs();
                 var drawnBefore = screen.FramesDrawn;
-                var milliseconds = Milliseconds(() => screen.Frame());
+                screen.Frame();
                 if (screen.FramesDrawn > drawnBefore)
-                    scenes[scene].Add(milliseconds);
+                    scenes[scene].Add((Clock.Time - start, Clock.Time, screen.Steps));
             }
         }
     }

@@ -12,13 +12,16 @@ public sealed partial class MainScreenController
     public void StartCoreGame() => RunPlayFlow().Forget();
 
     /// <summary>
-    /// A level's pictures have pushed the home page's out of the bakery by the time it is won, and they would all be
-    /// baked again in the frame that uncovers it. The celebration holds long enough to bake them beforehand.
+    /// A level's pictures have pushed the home page's and the tab bar's out of the bakery by the time it is won, and
+    /// they would all be baked again in the frame that uncovers them. The celebration holds long enough to bake them
+    /// beforehand.
     /// </summary>
     void BakeHomeForTheReturn()
     {
-        if (_isPlaying && Presenter.TopOverlay is SuccessScreen)
-            Warmup.BakeAsync(HomeScreenController.Object.Parent!).Forget();
+        if (!_isPlaying || Presenter.TopOverlay is not SuccessScreen)
+            return;
+        Warmup.BakeAsync(HomeScreenController.Object.Parent!).Forget();
+        Warmup.BakeAsync(TabBarController.Object).Forget();
     }
 
     async Task RunPlayFlow()
