@@ -20,6 +20,9 @@ public sealed partial class StoreFolder
     WriteBatch? _tail;
     bool _isOpening;
 
+    // The newest text of each store whose write the disk refused. Only touched by the queue's jobs.
+    readonly Dictionary<string, StoreWrite> _refused = [];
+
     StoreFolder(string folder) => _folder = folder;
 
     /// <summary>The folder of the running app.</summary>
@@ -128,17 +131,34 @@ public sealed partial class StoreFolder
         }
     }
 
-    /// <summary>Writes the files as one change: through a journal when there is more than one, or one is open.</summary>
+    /// <summary>
+    /// Writes the files as one change: through a journal when there is more than one, or one is open. Texts that the
+    /// disk refused earlier go with them, so that no later write of another store can overtake them.
+    /// </summary>
     void WriteTogether(IReadOnlyList<StoreWrite> writes)
     {
         ThrowIfRefused();
-        if (writes.Count == 1 && _open is null)
+        var all = _refused
+            .Values.Where(refused => !writes.Any(write => write.Name == refused.Name))
+            .Concat(writes)
+            .ToList();
+        try
         {
-            writes[0].File.Write(writes[0].Json);
-            FlushFolder();
-            return;
+            if (all.Count == 1 && _open is null)
+            {
+                all[0].File.Write(all[0].Json);
+                FlushFolder();
+            }
+            else
+                WriteThroughJournal(all.Select(write => KeyValuePair.Create(write.Name, write.Json)));
+            _refused.Clear();
         }
-        WriteThroughJournal(writes.Select(write => KeyValuePair.Create(write.Name, write.Json)));
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            foreach (var write in all)
+                _refused[write.Name] = write;
+            throw;
+        }
     }
 
     internal readonly record struct StoreWrite(string Name, BucketFile File, string Json);

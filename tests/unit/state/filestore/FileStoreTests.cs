@@ -175,6 +175,28 @@ public sealed class FileStoreTests
         );
     }
 
+    [Fact]
+    public void A_refused_write_is_not_overtaken_by_a_later_write_of_another_store()
+    {
+        using var app = new StoreFixture("""{"coins":1}""");
+        File.WriteAllText(Path.Combine(app.DataFolder, "device.json"), """{"lives":1}""");
+        var device = app.Await(FileStore.GetJson("device"));
+        StoreFolder.Current.RefuseAfter(0);
+
+        app.Store.GetEntry("coins", 0).Value = 2;
+        app.Store.Save();
+        app.Step();
+        device.GetEntry("lives", 0).Value = 2;
+        app.Await(device.Save());
+        app.ExpectError("Failed to save FileStore 'game': ");
+        app.Restart(crash: true);
+
+        Assert.Equal(
+            (2, 2),
+            (app.Store.GetEntry("coins", 0).Value, app.Await(FileStore.GetJson("device")).GetEntry("lives", 0).Value)
+        );
+    }
+
     public static TheoryData<string> Misuses =>
         [
             "an async change",
