@@ -96,15 +96,21 @@ public sealed partial class Soak
             Crash();
     }
 
-    // A refused write is logged where it happens, and made again later.
-    static readonly string[] Refusals = ["Failed to save FileStore", "Failed to play out the store journal"];
+    // A refused write is logged where it happens, and made again later. The sandbox store takes no payment that it
+    // cannot write down.
+    static readonly string[] Refusals =
+    [
+        "Failed to save FileStore",
+        "Failed to play out the store journal",
+        "Purchase failed: StoreUnreachable",
+    ];
 
-    static bool IsRefusal(LogEntry entry) => Refusals.Any(entry.Message.StartsWith);
+    static bool IsRefusal(LogEntry entry) => Refusals.Any(entry.Message.Contains);
 
     void ExcuseRefusals()
     {
         foreach (
-            var text in Refusals.Where(text => _game.UnexpectedErrors.Any(error => error.Message.StartsWith(text)))
+            var text in Refusals.Where(text => _game.UnexpectedErrors.Any(error => error.Message.Contains(text)))
         )
             _game.ExpectError(text);
     }
