@@ -57,6 +57,30 @@ public sealed partial class StoreFolder
             NativeFiles.FlushFolder(_folder);
     }
 
+    /// <summary>The start's check, on the queue: every store file in the folder can be opened for reading.</summary>
+    bool CheckFiles()
+    {
+        ThrowIfRefused();
+        if (!Directory.Exists(_folder))
+            return true;
+        foreach (var path in Directory.EnumerateFiles(_folder, "*.json"))
+        {
+            if (path == JournalPath)
+                continue;
+            try
+            {
+                if (!NativeFiles.IsFile(path))
+                    throw new IOException("It is not a file.");
+                using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                throw new StoreFolderException($"The file {path} cannot be read: {failure.Message}");
+            }
+        }
+        return true;
+    }
+
     static void TryDelete(string path)
     {
         try
