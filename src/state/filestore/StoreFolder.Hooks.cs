@@ -6,6 +6,7 @@ public sealed partial class StoreFolder
     int _replaces;
     volatile int _cutOffAfter = int.MaxValue;
     volatile int _refuseAt = -1;
+    volatile int _fillAt = int.MaxValue;
 
     /// <summary>The files replaced or deleted so far: store files and the journal.</summary>
     public int Replaces => Volatile.Read(ref _replaces);
@@ -21,8 +22,21 @@ public sealed partial class StoreFolder
     /// </summary>
     public void RefuseAfter(int replaces) => _refuseAt = Replaces + replaces;
 
-    /// <summary>For tests: while set, every write fails as on a full disk.</summary>
-    public bool IsFull { get; set; }
+    /// <summary>
+    /// For tests: once so many more replaces have been made, the disk is full, until <see cref="IsFull"/> is cleared.
+    /// </summary>
+    public void FillAfter(int replaces) => _fillAt = Replaces + replaces;
+
+    /// <summary>For tests: while set, every write fails as on a full disk. Clearing it also ends a coming fill.</summary>
+    public bool IsFull
+    {
+        get;
+        set
+        {
+            field = value;
+            _fillAt = int.MaxValue;
+        }
+    }
 
     /// <summary>For tests: while set, every write of the file of this name (such as "device.json") fails.</summary>
     public string? RefusedFile { get; set; }
@@ -36,6 +50,8 @@ public sealed partial class StoreFolder
 
     bool TakeRefusal(string path)
     {
+        if (_replaces >= _fillAt)
+            IsFull = true;
         if (_replaces == _refuseAt)
         {
             _refuseAt = -1;

@@ -77,11 +77,11 @@ public sealed partial class Soak
         var folder = StoreFolder.Current;
         if (Chance(0.4))
         {
-            var full = _dice.Next(1, LongestRunAfterCutOff + 1);
+            var (writes, full) = (_dice.Next(MostWritesBeforeCutOff + 1), _dice.Next(1, LongestRunAfterCutOff + 1));
             // A crash may come while it is full, and the next start then finds it full too.
             var crash = _dice.Next(full + LongestRunAfterCutOff + 1);
-            Remember($"the disk is full for {full} inputs; crash in {crash} inputs");
-            folder.IsFull = true;
+            Remember($"the disk fills up after {writes} more writes, for {full} inputs; crash in {crash} inputs");
+            folder.FillAfter(writes);
             (_fullUntil, _crashAt) = (Inputs + full, Inputs + crash);
         }
         else
@@ -109,9 +109,7 @@ public sealed partial class Soak
 
     void ExcuseRefusals()
     {
-        foreach (
-            var text in Refusals.Where(text => _game.UnexpectedErrors.Any(error => error.Message.Contains(text)))
-        )
+        foreach (var text in Refusals.Where(text => _game.UnexpectedErrors.Any(error => error.Message.Contains(text))))
             _game.ExpectError(text);
     }
 
@@ -137,7 +135,8 @@ public sealed partial class Soak
         (Restarts, Crashes, CutOffCrashes) = (Restarts + 1, Crashes + 1, CutOffCrashes + (hasDied ? 1 : 0));
         ExcuseRefusals();
         RefusalCrashes += _isRefusing ? 1 : 0;
-        var isStillFull = _fullUntil > Inputs;
+        _game.App.WaitForJobs();
+        var isStillFull = _fullUntil > Inputs && StoreFolder.Current.IsFull;
         _game.Stop(crash: true);
         // Until the disk died or refused, every write was waited for after each frame; after it, the disk may hold
         // what the player held after any input since the start.
