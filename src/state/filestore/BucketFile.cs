@@ -36,12 +36,7 @@ sealed class BucketFile(StoreFolder folder, string name, string path)
     }
 
     /// <summary>The content on disk, or null for none. Nothing that could block a reader is opened.</summary>
-    public byte[]? ReadBytes()
-    {
-        if (!Exists)
-            return null;
-        return NativeFiles.IsFile(path) ? File.ReadAllBytes(path) : throw new IOException("It is not a file.");
-    }
+    public byte[]? ReadBytes() => Exists ? NativeFiles.ReadFile(path) : null;
 
     /// <param name="parse">Takes in the text, and says whether it understood all of it.</param>
     /// <exception cref="StoreFolderException">The folder refused to start.</exception>

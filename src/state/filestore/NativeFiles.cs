@@ -28,6 +28,10 @@ static partial class NativeFiles
         return stream.CanSeek;
     }
 
+    /// <summary>The content of a file, read only if it is one.</summary>
+    public static byte[] ReadFile(string path) =>
+        IsFile(path) ? File.ReadAllBytes(path) : throw new IOException("It is not a file.");
+
     /// <summary>Makes the renames and deletions in the folder durable, in the order they were made.</summary>
     public static void FlushFolder(string folder)
     {

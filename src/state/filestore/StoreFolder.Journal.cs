@@ -37,9 +37,7 @@ public sealed partial class StoreFolder
         byte[] content;
         try
         {
-            content = NativeFiles.IsFile(path)
-                ? System.IO.File.ReadAllBytes(path)
-                : throw new IOException("It is not a file.");
+            content = NativeFiles.ReadFile(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
