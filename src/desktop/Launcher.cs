@@ -1,4 +1,5 @@
 using Operational;
+using Vantrel.FileStore;
 
 namespace Desktop;
 
@@ -17,6 +18,7 @@ static class Launcher
             using var folder = DataFolder.Claim(settings.DataFolder);
             using var log = new LogFile(folder.Path);
             using var app = new App(new AppOptions(window, folder.Path, log.Write));
+            OpenStores();
             using var sound = SoundDevice.Open(Mixer.Current);
 
             Log.Info($"Drawing on {window.Surface.Description}.");
@@ -26,7 +28,7 @@ static class Launcher
             app.Quit();
             return 0;
         }
-        catch (Exception refusal) when (refusal is StartException or SettingException)
+        catch (Exception refusal) when (refusal is StartException or SettingException or StoreFolderException)
         {
             const string CannotStart = "Tablorn cannot start. ";
             Console.Error.WriteLine(CannotStart + ((refusal as StartException)?.Details ?? refusal.Message));
@@ -41,6 +43,23 @@ static class Launcher
                 );
             }
             return 1;
+        }
+    }
+
+    // A file that another program holds for a moment opens on a later try.
+    static void OpenStores()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                StoreFolder.Current.Open();
+                return;
+            }
+            catch (StoreFolderException) when (attempt < 4)
+            {
+                SDL_Delay(250);
+            }
         }
     }
 }

@@ -7,8 +7,9 @@ using Vantrel.FileStore;
 namespace Tablorn.Scenarios;
 
 /// <summary>
-/// The game dies after each of the file replaces that an action makes, and starts again from what is on disk. What the
-/// player holds then, once a resumed level is finished, is the whole of the action or none of it.
+/// The game dies after each of the file replaces that an action makes, or the disk refuses one of them, and the game
+/// starts again from what is on disk. What the player holds then, once a resumed level is finished, is the whole of the
+/// action or none of it.
 /// </summary>
 public sealed class CrashPointScenarios
 {
@@ -142,23 +143,88 @@ public sealed class CrashPointScenarios
         }
     }
 
-    static (Holdings Held, int Replaces) Run(Flow flow, int cutOffAfter)
+    [Theory]
+    [MemberData(nameof(FlowNames))]
+    public void An_action_whose_write_the_disk_refuses_once_is_written_whole_later(string name)
+    {
+        var flow = Flows[name];
+        var (whole, replaces) = Run(flow, cutOffAfter: int.MaxValue);
+
+        // The game goes on after the refusal, and writes the change again before the crash.
+        for (var refused = 0; refused < replaces; refused++)
+        {
+            var held = Run(flow, int.MaxValue, arm: game => StoreFolder.Current.RefuseAfter(refused)).Held;
+            Assert.True(held == whole, $"Refused the write after {refused} of {replaces}:\n{held}\nnot\n{whole}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(FlowNames))]
+    public void A_start_whose_play_out_the_disk_refuses_once_leaves_all_or_none(string name)
+    {
+        var flow = Flows[name];
+        var (none, _) = Run(flow, cutOffAfter: 0);
+        var (whole, replaces) = Run(flow, cutOffAfter: int.MaxValue);
+
+        var journals = 0;
+        for (var cutOff = 1; cutOff < replaces; cutOff++)
+        {
+            // Each store that the journal names is replaced in turn; refusing its deletion refuses the start.
+            for (var refused = 0; refused < JournalLeftBy(flow, cutOff); refused++, journals++)
+            {
+                var held = Run(flow, cutOff, restart: game => StoreFolder.Current.RefuseAfter(refused)).Held;
+                Assert.True(
+                    held == none || held == whole,
+                    $"Cut off after {cutOff} of {replaces}, then refused the play-out's write {refused}:\n{held}\nnot\n{none}\nor\n{whole}"
+                );
+            }
+        }
+        Assert.True(journals > 0 || replaces < 3, "No journal was left to play out.");
+    }
+
+    /// <summary>How many stores the journal names that the action leaves when cut off there; 0 for none.</summary>
+    static int JournalLeftBy(Flow flow, int cutOffAfter)
+    {
+        using var game = flow.Arrange();
+        StoreFolder.Current.CutOffAfter(cutOffAfter);
+        flow.Act(game);
+        game.Wait(3);
+        game.Stop(crash: true);
+        var journal = Path.Combine(game.DataFolder, "journal.json");
+        return File.Exists(journal) ? JObject.Parse(File.ReadAllText(journal).Split('\n', 2)[1]).Count : 0;
+    }
+
+    static (Holdings Held, int Replaces) Run(
+        Flow flow,
+        int cutOffAfter,
+        Action<TestGame>? arm = null,
+        Action<TestGame>? restart = null
+    )
     {
         using var game = flow.Arrange();
         var folder = StoreFolder.Current;
         var start = folder.Replaces;
         folder.CutOffAfter(cutOffAfter);
+        arm?.Invoke(game);
         flow.Act(game);
+        // Long enough for a refused write to be made again.
         game.Wait(3);
         var replaces = folder.Replaces - start;
 
-        game.Restart(crash: true);
+        game.Stop(crash: true);
+        restart?.Invoke(game);
+        game.Start();
         game.Wait(3);
         flow.Finish(game);
         game.Wait(3);
         // The settled state, once more from the disk.
         game.Restart(crash: true);
         game.Wait(3);
+        foreach (var refusal in new[] { "Failed to save FileStore", "Failed to play out the store journal" })
+        {
+            if (game.UnexpectedErrors.Any(error => error.Message.Contains(refusal)))
+                game.ExpectError(refusal);
+        }
         return (Holdings.Of(game), replaces);
     }
 

@@ -20,7 +20,7 @@ static class SoakRun
         }
         Console.WriteLine(
             $"Seed {seed}: {soak.Inputs} inputs, {soak.Moves} moves, {soak.LevelsWon} levels won, {soak.Restarts} restarts, "
-                + $"{soak.Crashes} crashes, {soak.CutOffCrashes} after the disk died (losing at most {soak.MostInputsLost} inputs)."
+                + $"{soak.Crashes} crashes, {soak.CutOffCrashes} after the disk died and {soak.RefusalCrashes} after it refused writes (losing at most {soak.MostInputsLost} inputs)."
         );
         return 0;
     }

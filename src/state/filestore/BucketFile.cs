@@ -1,24 +1,59 @@
 using System.Text;
+using Newtonsoft.Json;
 
 namespace Vantrel.FileStore;
 
 /// <summary>
-/// A store's file. It is only ever replaced whole, and content that could not be read is set aside first.
+/// A store's file. It is only ever replaced whole, and content that could not be understood is kept aside as it goes.
 /// </summary>
-sealed class BucketFile(StoreFolder folder, string path)
+sealed class BucketFile(StoreFolder folder, string name, string path)
 {
-    bool _isDamaged;
+    // Unknown until the content has been read or judged.
+    bool? _isDamaged;
     bool _isDeleted;
 
     public bool Exists => File.Exists(path);
 
+    /// <summary>Whether the content is there but no whole store: worth keeping, and no loss to replace.</summary>
+    public static bool IsDamaged(byte[]? content)
+    {
+        if (content is not { Length: > 0 })
+            return false;
+        using var reader = new JsonTextReader(
+            new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true)
+        );
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+                return true;
+            reader.Skip();
+            return reader.TokenType != JsonToken.EndObject;
+        }
+        catch (JsonException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>The content on disk, or null for none. Nothing that could block a reader is opened.</summary>
+    public byte[]? ReadBytes() => Exists ? NativeFiles.ReadFile(path) : null;
+
     /// <param name="parse">Takes in the text, and says whether it understood all of it.</param>
+    /// <exception cref="StoreFolderException">The folder refused to start.</exception>
     public void Read(Func<TextReader, bool> parse)
     {
+        folder.ThrowIfRefused();
+        if (folder.JournalText(name) is { } newer)
+        {
+            parse(new StringReader(newer));
+            return;
+        }
         if (!Exists)
             return;
-        _isDamaged = true;
+        if (!NativeFiles.IsFile(path))
+            throw new IOException("It is not a file.");
         using var reader = new StreamReader(path, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        _isDamaged = true;
         // An empty file has nothing worth keeping, and must not displace an earlier copy that has.
         _isDamaged = reader.Peek() >= 0 && !parse(reader);
     }
@@ -28,10 +63,8 @@ sealed class BucketFile(StoreFolder folder, string path)
         // A save that was queued behind the deletion must not bring the file back.
         if (_isDeleted)
             return;
-        // Moved rather than copied: it may be a file that we are not allowed to read.
-        if (_isDamaged && Exists)
-            folder.SetAside(path, path + ".damaged");
-        folder.Replace(path, text);
+        _isDamaged ??= IsDamaged(ReadBytes());
+        folder.Replace(path, text, setAside: _isDamaged == true);
         _isDamaged = false;
     }
 
@@ -39,5 +72,6 @@ sealed class BucketFile(StoreFolder folder, string path)
     {
         folder.Delete(path);
         _isDeleted = true;
+        folder.Forget(name, this);
     }
 }

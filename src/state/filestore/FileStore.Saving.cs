@@ -18,7 +18,12 @@ public sealed partial class FileStore
 
     /// <summary>Writes every loaded store that has changes, as one, and returns when they are on disk.</summary>
     /// <returns>False when the disk refused the write; the stores then stay dirty.</returns>
-    public static bool SaveAllSync() => WriteAndWait(Changed(includeSavesUnderWay: true));
+    /// <exception cref="InvalidOperationException">Off the main thread, or inside a change made together.</exception>
+    public static bool SaveAllSync()
+    {
+        ThrowIfMisused(nameof(SaveAllSync));
+        return WriteAndWait(Changed(includeSavesUnderWay: true));
+    }
 
     /// <summary>
     /// Makes a change that reaches the disk whole or not at all, in whichever stores it touches: saves asked for
@@ -28,8 +33,15 @@ public sealed partial class FileStore
     /// True once the change is on disk, false when the disk refused it (the stores then stay dirty). A nested call
     /// gives the outcome of the outermost one, which holds its change.
     /// </returns>
+    /// <exception cref="InvalidOperationException">Off the main thread, or for a change that is async.</exception>
     public static Task<bool> SaveTogether(Action change)
     {
+        RequireMainThread(nameof(SaveTogether));
+        // Such a change would end at its first wait, and what it did after that would be saved apart from it.
+        if (change.Method.IsDefined(typeof(AsyncStateMachineAttribute), inherit: false))
+            throw new InvalidOperationException(
+                "The change given to SaveTogether must not be async: it would end at its first wait."
+            );
         var depth = OpenChanges.Value;
         var outcome = depth.Value == 0 ? new TaskCompletionSource<bool>() : OpenOutcome.Value.Value!;
         OpenOutcome.Value.Value = outcome;
@@ -65,9 +77,11 @@ public sealed partial class FileStore
 
     /// <summary>Like <see cref="Save"/>, but returns only when the file is written.</summary>
     /// <returns>False when the disk refused the write; the store then stays dirty.</returns>
+    /// <exception cref="InvalidOperationException">Off the main thread, or inside a change made together.</exception>
     public bool SaveSync()
     {
         ThrowIfNotLoaded();
+        ThrowIfMisused(nameof(SaveSync));
         // A save under way may yet fail, and there may be no further frame in which to learn of that.
         return !(_isDirty || _savesUnderWay > 0) || WriteAndWait([this]);
     }
@@ -90,6 +104,21 @@ public sealed partial class FileStore
             LogSaveFailure(failure);
         }
         catch (Exception) { }
+    }
+
+    static void ThrowIfMisused(string operation)
+    {
+        RequireMainThread(operation);
+        if (IsChanging)
+            throw new InvalidOperationException(
+                $"{operation} cannot be called inside a change made with SaveTogether: it would write half of it."
+            );
+    }
+
+    static void RequireMainThread(string operation)
+    {
+        if (!App.Current.IsMainThread)
+            throw new InvalidOperationException($"FileStore.{operation} must be called on the main thread.");
     }
 
     static async void AfterWrite(Task<bool> write, TaskCompletionSource<bool> outcome)
@@ -170,6 +199,8 @@ public sealed partial class FileStore
             store._savesUnderWay--;
             store._isDirty |= !saved;
         }
+        if (stores.Count > 0)
+            Retrying.Value.Settled(saved);
     }
 
     string? PrepareText()

@@ -13,6 +13,10 @@ public sealed partial class FileStore
     static readonly AppLocal<Dictionary<string, Task<FileStore>>> ResourceStores = new(() => []);
     static readonly JsonSerializer Serializer = new() { NullValueHandling = NullValueHandling.Ignore };
 
+    // A virus scanner or a sync tool holds a file for a moment; a file that stays shut for longer is no such case.
+    const int ReadAttempts = 4;
+    const double ReadRetrySeconds = 0.25;
+
     // A key is in one of the two: as it was read until somebody asks for it, and typed from then on.
     // Unasked values stay text: as trees, the level data alone would take twenty megabytes.
     readonly OrderedDictionary<string, JRaw> _rawData = [];
@@ -41,12 +45,26 @@ public sealed partial class FileStore
         return _entries.ContainsKey(key) || _rawData.ContainsKey(key);
     }
 
-    public Task Load()
+    /// <summary>
+    /// Reads the file, once. One that cannot be opened may be held by another program for a moment, and is tried a
+    /// few times; if it stays shut, the load fails, and nothing is ever written over it.
+    /// </summary>
+    /// <exception cref="StoreFolderException">The file cannot be read.</exception>
+    public async Task Load()
     {
         if (IsLoaded)
-            return Task.CompletedTask;
+            return;
         IsLoaded = true;
-        return StoreFolder.Current.Run(LoadSyncInternal);
+        for (var attempt = 1; await StoreFolder.Current.Run(LoadSyncInternal) is { } failure; attempt++)
+        {
+            if (attempt == ReadAttempts)
+            {
+                IsLoaded = false;
+                Log.Error($"Failed to read FileStore file '{Name}': {failure.Message}");
+                throw new StoreFolderException($"The file {Name}.json cannot be read: {failure.Message}");
+            }
+            await Wait.Seconds(ReadRetrySeconds * attempt);
+        }
     }
 
     /// <summary>
@@ -71,8 +89,7 @@ public sealed partial class FileStore
 
     static async Task<FileStore> GetOrCreate(string name)
     {
-        var file = new BucketFile(StoreFolder.Current, Path.Combine(App.Current.DataFolder, name + ".json"));
-        var store = new FileStore(name, file, resourceText: null);
+        var store = new FileStore(name, StoreFolder.Current.File(name), resourceText: null);
         await store.Load();
         App.Current.FocusChanged += store.OnFocusChanged;
         return store;
@@ -99,17 +116,19 @@ public sealed partial class FileStore
         LoadFromReader(new StringReader(text));
     }
 
-    void LoadSyncInternal()
+    /// <returns>Why the file could not be read, or null.</returns>
+    Exception? LoadSyncInternal()
     {
         _entries.Clear();
         _rawData.Clear();
         try
         {
             _file?.Read(LoadFromReader);
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Failed to read FileStore file '{Name}': {failure.Message}");
+            return failure;
         }
     }
 

@@ -1,20 +1,12 @@
-using System.Text;
-using System.Text.RegularExpressions;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-
 namespace Vantrel.FileStore;
 
 /// <summary>
 /// The data folder as the stores see it. Every read and write of a store file goes through one queue, in order. Stores
-/// that must change together are written through a journal: their new contents go into one file first, which is then
-/// played out onto the store files and deleted. A journal found at the start is played out again before any store is
-/// read, so a crash leaves either all of the change or none of it.
+/// that must change together are written through a journal (see <see cref="Journal"/>); the first job on the queue
+/// deals with a journal that the last run left, so a crash or a refused write leaves either all of a change or none.
 /// </summary>
 public sealed partial class StoreFolder
 {
-    const string JournalName = "journal.json";
-
     /// <summary>Marks a failure that has been logged already.</summary>
     internal const string LoggedFailure = "FileStore.Logged";
 
@@ -22,49 +14,61 @@ public sealed partial class StoreFolder
 
     readonly SerialQueue _queue = new();
     readonly string _folder;
+    readonly Dictionary<string, BucketFile> _files = [];
 
     readonly Lock _tailLock = new();
     WriteBatch? _tail;
+    bool _isOpening;
 
-    // Only touched by the queue's jobs, one at a time.
-    int _replaces;
-    bool _isJournalOpen;
-    volatile int _cutOffAfter = int.MaxValue;
+    // The newest text of each store whose write the disk refused. Only touched by the queue's jobs.
+    readonly Dictionary<string, StoreWrite> _refused = [];
 
-    StoreFolder(string folder)
-    {
-        _folder = folder;
-        _queue.Run(PlayOutJournal);
-    }
+    StoreFolder(string folder) => _folder = folder;
 
-    /// <summary>The folder of the running app. Its journal is queued to be played out before anything else.</summary>
+    /// <summary>The folder of the running app.</summary>
     public static StoreFolder Current => Folders.Value;
 
-    /// <summary>The files replaced or deleted so far: store files and the journal.</summary>
-    public int Replaces => Volatile.Read(ref _replaces);
-
     /// <summary>
-    /// For tests: after so many more replaces nothing reaches the disk any more, as if the process had died there.
+    /// Deals with what the last run left, if that has not happened yet, and checks that every store file can be read.
     /// </summary>
-    public void CutOffAfter(int replaces) => _cutOffAfter = (int)Math.Min(int.MaxValue, (long)Replaces + replaces);
+    /// <exception cref="StoreFolderException">The folder holds something that the stores cannot read or remove.</exception>
+    public void Open()
+    {
+        lock (_tailLock)
+        {
+            StartOpening();
+            _tail = null;
+        }
+        _queue.RunAndWait(CheckFiles);
+    }
 
-    /// <summary>For tests: while set, every write fails as on a full disk.</summary>
-    public bool IsFull { get; set; }
+    /// <summary>The one file of the store of that name.</summary>
+    internal BucketFile File(string name)
+    {
+        lock (_files)
+        {
+            if (!_files.TryGetValue(name, out var file))
+                _files[name] = file = new BucketFile(this, name, Path.Combine(_folder, name + ".json"));
+            return file;
+        }
+    }
 
-    /// <summary>For tests: raised on the main thread once a change made together has been queued whole.</summary>
-    public event Action? ChangeQueued;
-
-    internal void OnChangeQueued() => ChangeQueued?.Invoke();
-
-    internal string JournalPath => Path.Combine(_folder, JournalName);
-
-    bool IsCutOff => _replaces >= _cutOffAfter;
+    /// <summary>After a deletion: the next store of the name starts afresh.</summary>
+    internal void Forget(string name, BucketFile file)
+    {
+        lock (_files)
+        {
+            if (_files.GetValueOrDefault(name) == file)
+                _files.Remove(name);
+        }
+    }
 
     /// <summary>Queues other work on the files. Writes asked for later queue behind it.</summary>
     internal Task<T> Run<T>(Func<T> work)
     {
         lock (_tailLock)
         {
+            StartOpening();
             _tail = null;
             return _queue.Run(work);
         }
@@ -86,6 +90,7 @@ public sealed partial class StoreFolder
     {
         lock (_tailLock)
         {
+            StartOpening();
             if (_tail is null || !_tail.TryAdd(writes))
             {
                 var batch = _tail = new WriteBatch(writes);
@@ -95,41 +100,13 @@ public sealed partial class StoreFolder
         }
     }
 
-    /// <summary>
-    /// Writes the text beside the file and then moves it over the file, so that the file is only ever whole. A link
-    /// that stands where the temporary file goes is removed rather than followed.
-    /// </summary>
-    internal void Replace(string path, string text)
+    // Before anything else on the queue, once.
+    void StartOpening()
     {
-        if (IsCutOff)
+        if (_isOpening)
             return;
-        if (IsFull)
-            throw new IOException("No space left on device");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = path + ".tmp";
-        File.Delete(temporary);
-        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
-        _replaces++;
-    }
-
-    internal void Delete(string path)
-    {
-        if (IsCutOff || !File.Exists(path))
-            return;
-        File.Delete(path);
-        _replaces++;
-    }
-
-    /// <summary>Moves a file aside. Not counted as a replace: it changes nothing that a store reads.</summary>
-    internal void SetAside(string path, string newPath)
-    {
-        if (!IsCutOff)
-            File.Move(path, newPath, overwrite: true);
+        _isOpening = true;
+        _queue.Run(OpenJournal);
     }
 
     /// <summary>
@@ -154,121 +131,35 @@ public sealed partial class StoreFolder
         }
     }
 
-    /// <summary>Writes the files as one change: through the journal when there is more than one.</summary>
+    /// <summary>
+    /// Writes the files as one change: through a journal when there is more than one, or one is open. Texts that the
+    /// disk refused earlier go with them, so that no later write of another store can overtake them.
+    /// </summary>
     void WriteTogether(IReadOnlyList<StoreWrite> writes)
     {
-        FinishOpenJournal();
-        if (writes.Count == 1)
-        {
-            writes[0].File.Write(writes[0].Json);
-            return;
-        }
-        var journal = new JObject(writes.Select(write => new JProperty(write.Name, write.Json)));
-        Replace(JournalPath, journal.ToString(Formatting.None));
-        _isJournalOpen = true;
-        foreach (var write in writes)
-            write.File.Write(write.Json);
-        Delete(JournalPath);
-        _isJournalOpen = false;
-    }
-
-    /// <summary>Before any other write: a journal that a failed write left open still holds the newest contents.</summary>
-    internal void FinishOpenJournal()
-    {
-        if (_isJournalOpen && PlayOutJournal())
-            _isJournalOpen = false;
-    }
-
-    bool PlayOutJournal()
-    {
-        if (IsCutOff || !File.Exists(JournalPath))
-            return true;
-        Dictionary<string, string> contents;
+        ThrowIfRefused();
+        var all = _refused
+            .Values.Where(refused => !writes.Any(write => write.Name == refused.Name))
+            .Concat(writes)
+            .ToList();
         try
         {
-            contents = ReadJournal();
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidCastException or ArgumentException)
-        {
-            Log.Error($"Discarded a damaged store journal: {failure.Message}");
-            Delete(JournalPath);
-            return true;
+            if (all.Count == 1 && _open is null)
+            {
+                all[0].File.Write(all[0].Json);
+                FlushFolder();
+            }
+            else
+                WriteThroughJournal(all.Select(write => KeyValuePair.Create(write.Name, write.Json)));
+            _refused.Clear();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Failed to read the store journal: {failure.Message}");
-            return false;
-        }
-        try
-        {
-            foreach (var (name, json) in contents)
-                Replace(Path.Combine(_folder, name + ".json"), json);
-            Delete(JournalPath);
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // The stores then read what is there; the journal is tried again before the next write.
-            Log.Error($"Failed to play out the store journal: {failure.Message}");
-            _isJournalOpen = true;
-            return false;
+            foreach (var write in all)
+                _refused[write.Name] = write;
+            throw;
         }
     }
-
-    Dictionary<string, string> ReadJournal()
-    {
-        var journal = JObject.Parse(File.ReadAllText(JournalPath, Encoding.UTF8));
-        var contents = new Dictionary<string, string>();
-        foreach (var (name, value) in journal)
-        {
-            // A name is a store's, never a path: nothing may be written outside the folder.
-            if (!StoreName().IsMatch(name) || value is not { Type: JTokenType.String })
-                throw new JsonException($"The journal names no store as '{name}'.");
-            var json = (string)value!;
-            // The stores' own reader judges their contents; a journal of cut-off text is no journal.
-            JObject.Parse(json);
-            contents[name] = json;
-        }
-        return contents;
-    }
-
-    [GeneratedRegex("^[a-z0-9_-]{1,64}$")]
-    private static partial Regex StoreName();
 
     internal readonly record struct StoreWrite(string Name, BucketFile File, string Json);
-
-    /// <summary>Writes waiting in the queue. Until they begin, newer text may join them or take their place.</summary>
-    sealed class WriteBatch(IReadOnlyList<StoreWrite> writes)
-    {
-        readonly Lock _lock = new();
-        readonly List<StoreWrite> _writes = [.. writes];
-        bool _isTaken;
-
-        public Task<bool> Written = Task.FromResult(false);
-        public Task<bool> Job = Task.FromResult(false);
-
-        public bool TryAdd(IReadOnlyList<StoreWrite> newer)
-        {
-            lock (_lock)
-            {
-                if (_isTaken)
-                    return false;
-                foreach (var write in newer)
-                {
-                    _writes.RemoveAll(older => older.Name == write.Name);
-                    _writes.Add(write);
-                }
-                return true;
-            }
-        }
-
-        public List<StoreWrite> Take()
-        {
-            lock (_lock)
-            {
-                _isTaken = true;
-                return _writes;
-            }
-        }
-    }
 }

@@ -24,7 +24,7 @@ public sealed partial class Soak
 
     void Note(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error)
+        if (entry.Level == LogLevel.Error && !(_isRefusing && IsRefusal(entry)))
             _error ??= entry;
         switch (TrackedEvent.In(entry, namePrefix: ""))
         {
@@ -86,12 +86,12 @@ public sealed partial class Soak
     }
 
     /// <summary>
-    /// While the disk may die, every frame and every change made together counts: one input can end several actions,
-    /// and one frame several changes.
+    /// While the disk may die or refuse, every frame and every change made together counts: one input can end several
+    /// actions, and one frame several changes.
     /// </summary>
     void OnFrameOrChange()
     {
-        if (_cutOffAt is not null && Holdings.CanBeRead)
+        if (MayDiskLag && Holdings.CanBeRead)
             Hold(Holdings.Now());
     }
 

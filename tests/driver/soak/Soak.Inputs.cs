@@ -23,6 +23,8 @@ public sealed partial class Soak
 
     Action NextInput()
     {
+        if (_fullUntil is not null)
+            LetWritesThrough();
         if (_crashAt <= Inputs)
             return Crash;
         if (IsDetermined)

@@ -3,7 +3,8 @@ using Vantrel.FileStore;
 namespace Driver;
 
 // A quit saves all; a crash comes some inputs after the disk has been told to die after a few more writes, so that the
-// game runs on in memory past the point where its disk died.
+// game runs on in memory past the point where its disk died, or to refuse writes for a while, so that the game runs on
+// while its writes are refused and made again.
 public sealed partial class Soak
 {
     const int MostWritesBeforeCutOff = 8;
@@ -15,7 +16,15 @@ public sealed partial class Soak
     readonly List<(int Input, long At, Holdings Holdings)> _held = [];
     int? _crashAt;
     int? _cutOffAt;
+    int? _fullUntil;
     bool _hasDiskDied;
+    bool _isRefusing;
+
+    /// <summary>Crashes after the disk had refused writes.</summary>
+    public int RefusalCrashes { get; private set; }
+
+    /// <summary>While it is set, what is on disk may be behind what the player holds.</summary>
+    bool MayDiskLag => _cutOffAt is not null || _isRefusing;
 
     /// <summary>Crashes after which the disk had died before the crash.</summary>
     public int CutOffCrashes { get; private set; }
@@ -37,8 +46,10 @@ public sealed partial class Soak
             Crash();
         else if (Chance(0.5))
             Quit();
-        else
+        else if (Chance(0.5))
             ArmCutOff();
+        else
+            ArmRefusal();
     }
 
     void Quit()
@@ -60,18 +71,92 @@ public sealed partial class Soak
             Crash();
     }
 
+    /// <summary>The disk refuses one write, or all for a number of inputs; the game writes again once it can.</summary>
+    void ArmRefusal()
+    {
+        var folder = StoreFolder.Current;
+        if (Chance(0.4))
+        {
+            var (writes, full) = (_dice.Next(MostWritesBeforeCutOff + 1), _dice.Next(1, LongestRunAfterCutOff + 1));
+            // A crash may come while it is full, and the next start then finds it full too.
+            var crash = _dice.Next(full + LongestRunAfterCutOff + 1);
+            Remember($"the disk fills up after {writes} more writes, for {full} inputs; crash in {crash} inputs");
+            folder.FillAfter(writes);
+            (_fullUntil, _crashAt) = (Inputs + full, Inputs + crash);
+        }
+        else
+        {
+            var (writes, inputs) = (_dice.Next(MostWritesBeforeCutOff + 1), _dice.Next(LongestRunAfterCutOff + 1));
+            Remember($"the disk refuses the write after {writes} more; crash in {inputs} inputs");
+            folder.RefuseAfter(writes);
+            _crashAt = Inputs + inputs;
+        }
+        _isRefusing = true;
+        if (_crashAt == Inputs)
+            Crash();
+    }
+
+    // A refused write is logged where it happens, and made again later. The sandbox store takes no payment that it
+    // cannot write down.
+    static readonly string[] Refusals =
+    [
+        "Failed to save FileStore",
+        "Failed to play out the store journal",
+        "Purchase failed: StoreUnreachable",
+    ];
+
+    static bool IsRefusal(LogEntry entry) => Refusals.Any(entry.Message.Contains);
+
+    void ExcuseRefusals()
+    {
+        foreach (var text in Refusals.Where(text => _game.UnexpectedErrors.Any(error => error.Message.Contains(text))))
+            _game.ExpectError(text);
+    }
+
+    void LetWritesThrough()
+    {
+        if (_fullUntil > Inputs)
+            return;
+        Remember("the disk has room again");
+        StoreFolder.Current.IsFull = false;
+        _fullUntil = null;
+    }
+
     void Crash()
     {
         _game.App.WaitForJobs();
         var hasDied = _hasDiskDied || StoreFolder.Current.Replaces >= _cutOffAt;
-        Remember(hasDied ? "crash, the disk having died" : "crash");
+        var hasLagged = hasDied || _isRefusing;
+        Remember(
+            hasDied ? "crash, the disk having died"
+            : _isRefusing ? "crash, the disk having refused"
+            : "crash"
+        );
         (Restarts, Crashes, CutOffCrashes) = (Restarts + 1, Crashes + 1, CutOffCrashes + (hasDied ? 1 : 0));
+        ExcuseRefusals();
+        RefusalCrashes += _isRefusing ? 1 : 0;
+        _game.App.WaitForJobs();
+        var isStillFull = _fullUntil > Inputs && StoreFolder.Current.IsFull;
         _game.Stop(crash: true);
-        // Until the disk died, every write was waited for after each frame; after it, nothing more reached it.
-        var since = hasDied ? _held : [.. _held.TakeLast(1)];
+        // Until the disk died or refused, every write was waited for after each frame; after it, the disk may hold
+        // what the player held after any input since the start.
+        var since = hasLagged ? _held : [.. _held.TakeLast(1)];
         (_crashAt, _cutOffAt, _hasDiskDied) = (null, null, false);
-        StartAgain(what: hasDied ? "crash after the disk died" : "crash", since);
-        if (!hasDied)
+        if (isStillFull)
+        {
+            Remember("the disk is still full");
+            StoreFolder.Current.IsFull = true;
+            _crashAt = _fullUntil + _dice.Next(LongestRunAfterCutOff + 1);
+        }
+        else
+            (_fullUntil, _isRefusing) = (null, false);
+        StartAgain(
+            what: hasDied ? "crash after the disk died"
+                : hasLagged ? "crash after refused writes"
+                : "crash",
+            since
+        );
+        if (!hasLagged)
             return;
         // What the disk had lost is no longer the player's: the ledgers go on from what the start paid.
         var now = _held[0].Holdings;

@@ -65,7 +65,11 @@ public sealed partial class Soak : IDisposable
 
     public void SavePicture(string path) => _game.SavePicture(path);
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        ExcuseRefusals();
+        _game.Dispose();
+    }
 
     void Remember(string input)
     {

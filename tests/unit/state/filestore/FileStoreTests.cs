@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json.Linq;
 using Vantrel.FileStore;
 
 namespace Tablorn.UnitTests;
@@ -91,32 +92,152 @@ public sealed class FileStoreTests
     }
 
     [Fact]
-    public void A_file_that_could_not_be_opened_is_kept_aside()
+    public void A_file_held_for_a_moment_is_read_once_it_is_let_go()
     {
         using var app = new StoreFixture("""{"coins":900}""");
-        using (File.Open(app.FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            app.Store.GetEntry("coins", 0);
-        app.ExpectError("Failed to read FileStore file 'game': ");
+        var holder = File.Open(app.FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        var store = FileStore.GetJson("game");
+        app.Wait(0.3);
+        holder.Dispose();
 
-        Assert.Equal("""{"coins":0}""", app.Saved());
-        Assert.Equal("""{"coins":900}""", File.ReadAllText(app.FilePath + ".damaged"));
+        Assert.Equal(900, app.Await(store).GetEntry("coins", 0).Value);
+    }
+
+    [Theory]
+    [InlineData("held")]
+    [InlineData("forbidden")]
+    [InlineData("pipe")]
+    public void A_file_that_stays_unreadable_refuses_the_start_and_is_never_written_over(string kind)
+    {
+        using var app = new StoreFixture("""{"coins":900}""");
+        using var holder =
+            kind == "held" ? File.Open(app.FilePath, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        if (kind != "held")
+        {
+            File.Delete(app.FilePath);
+            if (kind == "pipe")
+                System.Diagnostics.Process.Start("mkfifo", app.FilePath).WaitForExit();
+            else
+                // Permissions would not stop an administrator, but nobody may read this one.
+                File.CreateSymbolicLink(app.FilePath, "/proc/sys/vm/compact_memory");
+        }
+        var before = new FileInfo(app.FilePath).LinkTarget ?? (kind == "held" ? "900" : "pipe");
+
+        Assert.Throws<StoreFolderException>(StoreFolder.Current.Open);
+        var refusal = Assert.Throws<StoreFolderException>(() => app.Store);
+        Assert.StartsWith("The file game.json cannot be read: ", refusal.Message);
+        app.ExpectError("Failed to read FileStore file 'game': ");
+        app.App.Quit();
+        holder?.Dispose();
+
+        Assert.Equal(before, new FileInfo(app.FilePath).LinkTarget ?? (kind == "held" ? Coins(app.FilePath) : "pipe"));
+        Assert.False(File.Exists(app.FilePath + ".damaged"));
     }
 
     [Fact]
-    public void A_file_that_may_not_be_read_is_kept_aside_and_the_store_can_be_used()
+    public void A_damaged_file_is_set_aside_only_once_its_replacement_is_on_disk()
     {
-        // Permissions would not stop an administrator, but nobody may read this one.
-        const string writeOnly = "/proc/sys/vm/compact_memory";
-        if (!File.Exists(writeOnly))
-            return;
+        using var app = new StoreFixture("""{"coins":""");
+        StoreFolder.Current.IsFull = true;
+        app.Store.GetEntry("coins", 5).Save();
+        app.Step();
+        app.ExpectError("Failed to save FileStore 'game': ");
+        Assert.Equal(("""{"coins":""", false), (File.ReadAllText(app.FilePath), File.Exists(app.FilePath + ".tmp")));
+
+        StoreFolder.Current.IsFull = false;
+        Assert.Equal("""{"coins":5}""", app.Saved());
+        Assert.Equal("""{"coins":""", File.ReadAllText(app.FilePath + ".damaged"));
+        app.ExpectError("Failed to load FileStore 'game': ");
+    }
+
+    [Fact]
+    public void After_a_refused_write_the_dirty_stores_are_written_again_without_being_asked()
+    {
+        using var app = new StoreFixture("""{"coins":1}""");
+        var device = app.Await(FileStore.GetJson("device"));
+        StoreFolder.Current.IsFull = true;
+        FileStore.SaveTogether(() =>
+        {
+            app.Store.GetEntry("coins", 0).Value = 2;
+            device.GetEntry("lives", 0).Value = 3;
+        });
+        app.Wait(5);
+        app.ExpectError("Failed to save FileStore '");
+        Assert.Equal("""{"coins":1}""", File.ReadAllText(app.FilePath));
+
+        StoreFolder.Current.IsFull = false;
+        app.Wait(30);
+        app.Restart(crash: true);
+
+        Assert.Equal(
+            (2, 3),
+            (app.Store.GetEntry("coins", 0).Value, app.Await(FileStore.GetJson("device")).GetEntry("lives", 0).Value)
+        );
+    }
+
+    [Fact]
+    public void A_refused_write_is_not_overtaken_by_a_later_write_of_another_store()
+    {
+        using var app = new StoreFixture("""{"coins":1}""");
+        File.WriteAllText(Path.Combine(app.DataFolder, "device.json"), """{"lives":1}""");
+        var device = app.Await(FileStore.GetJson("device"));
+        StoreFolder.Current.RefuseAfter(0);
+
+        app.Store.GetEntry("coins", 0).Value = 2;
+        app.Store.Save();
+        app.Step();
+        device.GetEntry("lives", 0).Value = 2;
+        app.Await(device.Save());
+        app.ExpectError("Failed to save FileStore 'game': ");
+        app.Restart(crash: true);
+
+        Assert.Equal(
+            (2, 2),
+            (app.Store.GetEntry("coins", 0).Value, app.Await(FileStore.GetJson("device")).GetEntry("lives", 0).Value)
+        );
+    }
+
+    public static TheoryData<string> Misuses =>
+        [
+            "an async change",
+            "a sync save inside a change",
+            "saving all inside a change",
+            "a change off the main thread",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Misuses))]
+    public void A_change_made_together_that_could_be_saved_in_halves_is_refused(string misuse)
+    {
         using var app = new StoreFixture();
-        File.CreateSymbolicLink(app.FilePath, writeOnly);
+        var coins = app.Store.GetEntry("coins", 0);
+        Action act = misuse switch
+        {
+            "an async change" => () =>
+                FileStore.SaveTogether(async () =>
+                {
+                    coins.Value = 1;
+                    await Wait.NextFrame();
+                    coins.Value = 2;
+                }),
+            "a sync save inside a change" => () => FileStore.SaveTogether(() => app.Store.SaveSync()),
+            "saving all inside a change" => () => FileStore.SaveTogether(() => FileStore.SaveAllSync()),
+            _ => () => Task.Run(() => FileStore.SaveTogether(() => coins.Value = 1)).GetAwaiter().GetResult(),
+        };
 
-        app.Store.GetEntry("coins", 0);
+        Assert.Throws<InvalidOperationException>(act);
+        app.Step(2);
+        Assert.NotEqual(2, coins.Value);
+    }
 
-        app.ExpectError("Failed to read FileStore file 'game': ");
-        Assert.Equal("""{"coins":0}""", app.Saved());
-        Assert.Equal(writeOnly, new FileInfo(app.FilePath + ".damaged").LinkTarget);
+    [Fact]
+    public void The_folder_can_be_flushed()
+    {
+        using var app = new StoreFixture();
+
+        NativeFiles.FlushFolder(app.DataFolder);
+
+        Assert.ThrowsAny<IOException>(() => NativeFiles.FlushFolder(Path.Combine(app.DataFolder, "none")));
     }
 
     [Theory]
@@ -179,6 +300,8 @@ public sealed class FileStoreTests
         coins.Save();
         app.ExpectError("Failed to save FileStore 'game': FileStore 'game' must be loaded");
     }
+
+    static string Coins(string path) => JObject.Parse(File.ReadAllText(path))["coins"]!.ToString();
 
     [Fact]
     public void A_resource_store_reads_built_in_text_or_fails_for_good()

@@ -1,0 +1,36 @@
+namespace Vantrel.FileStore;
+
+/// <summary>Writes waiting in the queue. Until they begin, newer text may join them or take their place.</summary>
+sealed class WriteBatch(IReadOnlyList<StoreFolder.StoreWrite> writes)
+{
+    readonly Lock _lock = new();
+    readonly List<StoreFolder.StoreWrite> _writes = [.. writes];
+    bool _isTaken;
+
+    public Task<bool> Written = Task.FromResult(false);
+    public Task<bool> Job = Task.FromResult(false);
+
+    public bool TryAdd(IReadOnlyList<StoreFolder.StoreWrite> newer)
+    {
+        lock (_lock)
+        {
+            if (_isTaken)
+                return false;
+            foreach (var write in newer)
+            {
+                _writes.RemoveAll(older => older.Name == write.Name);
+                _writes.Add(write);
+            }
+            return true;
+        }
+    }
+
+    public List<StoreFolder.StoreWrite> Take()
+    {
+        lock (_lock)
+        {
+            _isTaken = true;
+            return _writes;
+        }
+    }
+}
