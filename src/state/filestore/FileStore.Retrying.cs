@@ -11,7 +11,7 @@ public sealed partial class FileStore
     sealed class Retry
     {
         const double FirstSeconds = 2;
-        const double LongestSeconds = 60;
+        const double LongestSeconds = 10;
 
         IDisposable? _timer;
         double _seconds = FirstSeconds;
