@@ -88,13 +88,19 @@ public sealed class DrawingTests
             Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
             turnedAhead += image.IsResampled ? 0 : 1;
 
-            Renderer.Current.Turning.IsOff = true;
-            App.Current.Scene.IsChanged = true;
-            Renderer.Current.Prepare();
-            Renderer.Current.Draw(inFrameCanvas, Renderer.Current.Viewport);
-            Assert.True(ShareApart(ahead, inFrame) < 0.0012, $"Turned astray in frame {frame}.");
+            AssertAsIfTurnedInFrame(ahead, inFrame, inFrameCanvas, frame);
         }
         Assert.InRange(turnedAhead, 30, 40);
+    }
+
+    /// <summary>Draws the scene again with nothing turned ahead, and compares it with what was drawn.</summary>
+    static void AssertAsIfTurnedInFrame(SKBitmap ahead, SKBitmap inFrame, SKCanvas inFrameCanvas, int frame)
+    {
+        Renderer.Current.Turning.IsOff = true;
+        App.Current.Scene.IsChanged = true;
+        Renderer.Current.Prepare();
+        Renderer.Current.Draw(inFrameCanvas, Renderer.Current.Viewport);
+        Assert.True(ShareApart(ahead, inFrame) < 0.0012, $"Turned astray in frame {frame}.");
     }
 
     [Fact]
@@ -135,11 +141,7 @@ public sealed class DrawingTests
             // Not in every frame: a picture drawn in between would have it bake an image of its size at the time.
             if (frame % 10 != 5)
                 continue;
-            Renderer.Current.Turning.IsOff = true;
-            App.Current.Scene.IsChanged = true;
-            Renderer.Current.Prepare();
-            Renderer.Current.Draw(inFrameCanvas, Renderer.Current.Viewport);
-            Assert.True(ShareApart(ahead, inFrame) < 0.0012, $"Turned astray in frame {frame}.");
+            AssertAsIfTurnedInFrame(ahead, inFrame, inFrameCanvas, frame);
         }
         Assert.InRange(turnedAhead, 28, 40);
 
