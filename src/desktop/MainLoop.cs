@@ -10,8 +10,13 @@ sealed class MainLoop(App app, Window window, int? slowFrameMilliseconds)
 {
     const double LongestSleepSeconds = 60;
 
+    // How long the picture stands still before the app lets go of what only speeds up the next ones.
+    const double RestAfterSeconds = 3;
+
     volatile bool _isQuitting;
     bool _hasShownPicture;
+    ulong _lastChange;
+    bool _isResting;
 
     unsafe bool IsMinimised => (SDL_GetWindowFlags(window.Surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -31,14 +36,30 @@ sealed class MainLoop(App app, Window window, int? slowFrameMilliseconds)
             var built = SDL_GetTicksNS();
             var pictureChanged = !IsMinimised && window.Surface.Show(Renderer.Current);
             if (slowFrameMilliseconds is { } slow && SDL_GetTicksNS() - frameStart > (ulong)slow * 1_000_000)
-                LogSlowFrame(frameStart, built, compiling);
+                LogSlowFrame(frameStart, built, window.Surface.LastPresentNanoseconds, compiling);
             if (!_hasShownPicture)
                 ShowFirstPicture();
             Sleep(
-                _isQuitting ? 0 : app.IdleSeconds(pictureChanged),
+                _isQuitting ? 0 : Rest(app.IdleSeconds(pictureChanged), pictureChanged),
                 frameStart + 1_000_000_000 / (ulong)app.TargetFrameRate
             );
         }
+    }
+
+    /// <summary>Lets the app rest once the picture has stood still for a while. Gives how long to sleep.</summary>
+    double Rest(double idleSeconds, bool pictureChanged)
+    {
+        var now = SDL_GetTicksNS();
+        if (pictureChanged)
+            (_lastChange, _isResting) = (now, false);
+        if (_isResting || idleSeconds <= 0)
+            return idleSeconds;
+        var still = (now - _lastChange) / 1e9;
+        if (still < RestAfterSeconds)
+            return Math.Min(idleSeconds, RestAfterSeconds - still);
+        app.Rest();
+        _isResting = true;
+        return idleSeconds;
     }
 
     static unsafe void Sleep(double idleSeconds, ulong earliestNextFrame)
@@ -50,14 +71,15 @@ sealed class MainLoop(App app, Window window, int? slowFrameMilliseconds)
     }
 
     /// <param name="compiling">The main thread's time spent compiling code, as the frame began.</param>
-    static void LogSlowFrame(ulong start, ulong built, TimeSpan compiling)
+    /// <param name="presented">Of the picture's time, how much went to handing it over to the system.</param>
+    static void LogSlowFrame(ulong start, ulong built, ulong presented, TimeSpan compiling)
     {
         var end = SDL_GetTicksNS();
         compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
         Log.Info(
             $"Frame {Clock.Frame} at {Clock.Time:0.000} s took {(end - start) / 1e6:0.00} ms: "
-                + $"scene {(built - start) / 1e6:0.00} ms, picture {(end - built) / 1e6:0.00} ms, "
-                + $"of which compiling code {compiling.TotalMilliseconds:0.00} ms."
+                + $"scene {(built - start) / 1e6:0.00} ms, picture {(end - built) / 1e6:0.00} ms "
+                + $"(showing it {presented / 1e6:0.00} ms), of which compiling code {compiling.TotalMilliseconds:0.00} ms."
         );
     }
 

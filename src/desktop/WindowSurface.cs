@@ -12,6 +12,9 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     bool _needsAll = true;
 
     public SDL_Window* Window { get; } = window;
+
+    /// <summary>How long the last picture took to hand over to the system.</summary>
+    public ulong LastPresentNanoseconds { get; private set; }
     public abstract string Description { get; }
 
     /// <summary>Whether what was drawn stays, so that only what changes needs drawing.</summary>
@@ -45,6 +48,7 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// <summary>Shows what has changed in the scene. False when nothing has.</summary>
     public bool Show(Renderer renderer)
     {
+        LastPresentNanoseconds = 0;
         var area = renderer.Prepare();
         if ((area.IsEmpty && !_needsAll) || Begin(_size, isFresh: _needsAll) is not { } canvas)
             return false;
@@ -58,7 +62,9 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
         renderer.Draw(canvas, drawsAll ? renderer.Viewport : area);
         canvas.Restore();
         area.Offset(_origin);
+        var presenting = SDL_GetTicksNS();
         Present(drawsAll ? SKRectI.Create(_size) : area);
+        LastPresentNanoseconds = SDL_GetTicksNS() - presenting;
         return true;
     }
 

@@ -63,6 +63,17 @@ public sealed partial class App
         return Math.Clamp(Timers.NextDue - RealTime, 0, poll);
     }
 
+    /// <summary>
+    /// For the host, once the picture has stood still for a while: lets go of what only makes the next frames quick,
+    /// and has the collector hand back what the busy stretch before left behind.
+    /// </summary>
+    public void Rest()
+    {
+        Renderer.Current.Rest();
+        // In the background: a full collection that stops the main thread would delay the next touch.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
     /// <summary>Blocks until every background job has ended, which makes frames on virtual time repeatable.</summary>
     public void WaitForJobs() => Jobs.WaitForAll();
 

@@ -5,6 +5,9 @@ sealed class Bakery : IDisposable
 {
     // In pictures of the whole canvas, so that a larger window gets the same variety.
     const int BudgetInScreens = 12;
+
+    // While the picture stands still: what it shows, what was baked for what comes next, and the screens last left.
+    const int RestingBudgetInScreens = 4;
     const int MostImages = 4000;
 
     // Ten seconds of a busy screen, such as a celebration that the baked page will come back from.
@@ -53,17 +56,31 @@ sealed class Bakery : IDisposable
 
     public void Trim(Vector2 screenPixels)
     {
-        var budget = (long)(screenPixels.X * screenPixels.Y) * sizeof(uint) * BudgetInScreens;
-        if (Bytes <= budget && _images.Count <= MostImages)
+        var budget = ScreenBytes(screenPixels) * BudgetInScreens;
+        if (Bytes > budget || _images.Count > MostImages)
+            // Well below the limits, so that the sorting is rare.
+            TrimTo((long)(budget * 0.8), (int)(MostImages * 0.8));
+    }
+
+    /// <summary>
+    /// Lets go of the images that are least likely to be shown again, down to a smaller budget: for a picture that
+    /// stands still, which has no need of the variety that keeps a busy one quick. What it shows stays.
+    /// </summary>
+    public void Rest(Vector2 screenPixels) => TrimTo(ScreenBytes(screenPixels) * RestingBudgetInScreens, MostImages);
+
+    static long ScreenBytes(Vector2 screenPixels) => (long)(screenPixels.X * screenPixels.Y) * sizeof(uint);
+
+    void TrimTo(long bytes, int images)
+    {
+        if (Bytes <= bytes && _images.Count <= images)
             return;
         // Only at its latest size, or resizing the window would pile them up.
         foreach (var picture in _kept)
             ImagesOf(picture).MaxBy(image => image.LastUsed)?.LastUsed = _picture;
 
-        // Well below the limits, so that the sorting is rare.
         foreach (var image in _images.Values.Where(image => image.LastUsed < _picture).OrderBy(image => image.LastUsed))
         {
-            if (Bytes <= budget * 0.8 && _images.Count <= MostImages * 0.8)
+            if (Bytes <= bytes && _images.Count <= images)
                 break;
             Discard(image);
         }

@@ -65,6 +65,13 @@ public sealed partial class Renderer : IDisposable
         return SKRectI.Intersect(Viewport, SKRectI.Ceiling(damage.Inset(-1).ToSkia(), outwards: true));
     }
 
+    /// <summary>Lets go of the pixels that are kept only to make later pictures quick: for one that stands still.</summary>
+    public void Rest()
+    {
+        Bakery.Rest(_pixelSize);
+        Turning.Rest();
+    }
+
     /// <summary>The whole scene as it is now, as an image of its own.</summary>
     public SKBitmap Capture()
     {

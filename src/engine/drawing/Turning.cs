@@ -34,6 +34,8 @@ sealed class Turning : IDisposable
     {
         StartWork();
         _picture++;
+        // A step finished after the last picture that asked for one would otherwise hold the rest for good.
+        Collect();
         // Only between pictures: a graphic placed in this one may still draw any that it was given.
         for (var i = _turned.Count - 1; i >= 0; i--)
         {
@@ -42,9 +44,30 @@ sealed class Turning : IDisposable
         }
         while (_turned.Count > MostKept && _turned.MinBy(turned => turned.LastUsed) is { } oldest)
             Discard(oldest);
-        if (_turned.Count == 0 && _work is null && (_sources.Count > 0 || _spare.Count > 0))
+        LetGoWhenIdle();
+    }
+
+    /// <summary>
+    /// For a picture that stands still, in which nothing turns: keeps only the steps that it shows, and frees the
+    /// pixels that only serve turning further.
+    /// </summary>
+    public void Rest()
+    {
+        Collect();
+        for (var i = _turned.Count - 1; i >= 0; i--)
+        {
+            if (_turned[i].ShownIn < _picture)
+                Discard(_turned[i]);
+        }
+        if (_work is null)
             LetGo();
     }
+
+    /// <summary>The pixels held for turning, shown or spare.</summary>
+    internal long Bytes =>
+        _turned.Sum(turned => turned.Pixels.ByteCount)
+        + _spare.Sum(spare => (long)spare.ByteCount)
+        + _sources.Values.Sum(source => (long)source.Info.BytesSize);
 
     /// <summary>A GPU turns images for next to nothing, and would have to take in each turned one.</summary>
     public bool IsOff { get; set; }
@@ -100,7 +123,7 @@ sealed class Turning : IDisposable
             : null;
         if (found is null)
             return false;
-        found.LastUsed = _picture;
+        found.LastUsed = found.ShownIn = _picture;
         stretch = found.Key.Scale == exactScale ? 1 : scale.X;
         var topLeft = Vector2.Transform(centre, placement) + found.FromCentre * stretch;
         (turned, at) = (found.Image, stretch == 1 ? Vector2.Round(topLeft) : topLeft);
@@ -185,7 +208,13 @@ sealed class Turning : IDisposable
         _turned.Add(work.Result);
     }
 
-    /// <summary>Nothing turns any more: frees all that served it.</summary>
+    /// <summary>Once nothing turns any more, frees all that served it.</summary>
+    void LetGoWhenIdle()
+    {
+        if (_turned.Count == 0 && _work is null && (_sources.Count > 0 || _spare.Count > 0))
+            LetGo();
+    }
+
     void LetGo()
     {
         foreach (var spare in _spare)
@@ -234,5 +263,6 @@ sealed class Turning : IDisposable
     {
         public BakedImage Source => Key.Source;
         public long LastUsed { get; set; }
+        public long ShownIn { get; set; } = -1;
     }
 }

@@ -218,6 +218,73 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_at_rest_keeps_what_it_shows_what_is_kept_and_what_was_baked_ahead_and_little_else()
+    {
+        using var app = new TestApp();
+        var (bakery, kept, ahead) = (Renderer.Current.Bakery, new Box(Blue, Radius: 5), new Box(Blue, Radius: 7));
+        var panel = app.Show(Ui.Image().Fill());
+        Renderer.Current.Prepare();
+        Warmup.Keep(kept);
+        app.Await(Warmup.BakeAsync(kept, Screen.Size));
+        ShowManyPictures(panel);
+        app.Await(Warmup.BakeAsync(ahead, Screen.Size));
+        var screen = Screen.Width * Screen.Height * 4;
+        Assert.InRange(bakery.Bytes, 8 * screen, 15 * screen);
+        var held = bakery.Images.Where(image => image.Recipe.Picture == panel.Picture || image.Recipe.Picture == kept);
+
+        app.App.Rest();
+
+        Assert.InRange(bakery.Bytes, 3 * screen, 4 * screen);
+        Assert.All(
+            held.Append(bakery.Images.Single(image => image.Recipe.Picture == ahead)),
+            image => Assert.False(image.IsDisposed)
+        );
+        Assert.Equal((SKColor)new Color(39 / 40f, 0, 0), app.ColorAt(Screen.Size / 2));
+    }
+
+    [Fact]
+    public void The_pixels_that_served_a_turning_picture_are_freed_once_it_has_gone_or_the_picture_rests()
+    {
+        using var app = new TestApp();
+        var rays = app.Show(Ui.Picture("Effects/rays").Size(330).Tinted(Red));
+        var label = app.Show(Ui.Text(new(Font.Bold, 20, Blue), "0"));
+        using var picture = app.Capture(1.25f);
+        using var canvas = new SKCanvas(picture);
+        void Turn(int frames, float angle, float step)
+        {
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                rays.Turned(angle += step);
+                app.Step();
+                Renderer.Current.Draw(canvas, Renderer.Current.Prepare());
+                app.App.WaitForJobs();
+            }
+        }
+
+        // Stopped and at rest, it keeps only the step it shows, and looks the same.
+        Turn(10, 0, 0.12f);
+        using var turning = picture.Copy();
+        app.App.Rest();
+        var resting = Renderer.Current.Turning.Bytes;
+        App.Current.Scene.IsChanged = true;
+        Renderer.Current.Prepare();
+        Renderer.Current.Draw(canvas, Renderer.Current.Viewport);
+        Assert.InRange(LargestDifference(turning, picture), 0, 8);
+        Assert.InRange(resting, 1, 2 * 330 * 330 * 1.25 * 1.25 * 4 * 2);
+
+        // Gone while a step was being turned for it, it frees them all within a quarter of a second of pictures.
+        Turn(5, 10, 2);
+        rays.Object.Active = false;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            label.Text = $"{frame}";
+            app.Step();
+            Renderer.Current.Draw(canvas, Renderer.Current.Prepare());
+        }
+        Assert.Equal(0, Renderer.Current.Turning.Bytes);
+    }
+
+    [Fact]
     public void Every_band_of_a_shared_picture_is_painted_once_and_before_the_painting_returns()
     {
         const int bandHeight = 4;
