@@ -36,7 +36,7 @@ sealed class MainLoop(App app, Window window, int? slowFrameMilliseconds)
             var built = SDL_GetTicksNS();
             var pictureChanged = !IsMinimised && window.Surface.Show(Renderer.Current);
             if (slowFrameMilliseconds is { } slow && SDL_GetTicksNS() - frameStart > (ulong)slow * 1_000_000)
-                LogSlowFrame(frameStart, built, window.Surface.LastPresentNanoseconds, compiling);
+                LogSlowFrame(frameStart, built, window.Surface.LastNanoseconds, compiling);
             if (!_hasShownPicture)
                 ShowFirstPicture();
             Sleep(
@@ -71,15 +71,17 @@ sealed class MainLoop(App app, Window window, int? slowFrameMilliseconds)
     }
 
     /// <param name="compiling">The main thread's time spent compiling code, as the frame began.</param>
-    /// <param name="presented">Of the picture's time, how much went to handing it over to the system.</param>
-    static void LogSlowFrame(ulong start, ulong built, ulong presented, TimeSpan compiling)
+    /// <param name="picture">Of the picture's time, how much went to catching up with the scene (baking what it lacks),
+    /// and to handing it over to the system.</param>
+    static void LogSlowFrame(ulong start, ulong built, (ulong Preparing, ulong Presenting) picture, TimeSpan compiling)
     {
         var end = SDL_GetTicksNS();
         compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
         Log.Info(
             $"Frame {Clock.Frame} at {Clock.Time:0.000} s took {(end - start) / 1e6:0.00} ms: "
                 + $"scene {(built - start) / 1e6:0.00} ms, picture {(end - built) / 1e6:0.00} ms "
-                + $"(showing it {presented / 1e6:0.00} ms), of which compiling code {compiling.TotalMilliseconds:0.00} ms."
+                + $"(preparing {picture.Preparing / 1e6:0.00} ms, showing {picture.Presenting / 1e6:0.00} ms), "
+                + $"of which compiling code {compiling.TotalMilliseconds:0.00} ms."
         );
     }
 

@@ -13,8 +13,8 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public SDL_Window* Window { get; } = window;
 
-    /// <summary>How long the last picture took to hand over to the system.</summary>
-    public ulong LastPresentNanoseconds { get; private set; }
+    /// <summary>How long the last picture took to catch up with the scene, and to hand over to the system.</summary>
+    public (ulong Preparing, ulong Presenting) LastNanoseconds { get; private set; }
     public abstract string Description { get; }
 
     /// <summary>Whether what was drawn stays, so that only what changes needs drawing.</summary>
@@ -48,8 +48,9 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// <summary>Shows what has changed in the scene. False when nothing has.</summary>
     public bool Show(Renderer renderer)
     {
-        LastPresentNanoseconds = 0;
+        var preparing = SDL_GetTicksNS();
         var area = renderer.Prepare();
+        LastNanoseconds = (SDL_GetTicksNS() - preparing, 0);
         if ((area.IsEmpty && !_needsAll) || Begin(_size, isFresh: _needsAll) is not { } canvas)
             return false;
 
@@ -64,7 +65,7 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
         area.Offset(_origin);
         var presenting = SDL_GetTicksNS();
         Present(drawsAll ? SKRectI.Create(_size) : area);
-        LastPresentNanoseconds = SDL_GetTicksNS() - presenting;
+        LastNanoseconds = LastNanoseconds with { Presenting = SDL_GetTicksNS() - presenting };
         return true;
     }
 

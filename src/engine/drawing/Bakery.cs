@@ -13,6 +13,9 @@ sealed class Bakery : IDisposable
     // Ten seconds of a busy screen, such as a celebration that the baked page will come back from.
     const int PicturesAhead = 1200;
 
+    // A second of a busy screen: baked ahead longer ago and not shown since, an image is not coming once all is still.
+    const int PicturesAheadAtRest = 120;
+
     readonly Dictionary<Recipe, BakedImage> _images = [];
     readonly HashSet<Picture> _kept = [];
     long _picture;
@@ -57,27 +60,39 @@ sealed class Bakery : IDisposable
     public void Trim(Vector2 screenPixels)
     {
         var budget = ScreenBytes(screenPixels) * BudgetInScreens;
-        if (Bytes > budget || _images.Count > MostImages)
-            // Well below the limits, so that the sorting is rare.
-            TrimTo((long)(budget * 0.8), (int)(MostImages * 0.8));
+        if (Bytes <= budget && _images.Count <= MostImages)
+            return;
+        KeepTheKept();
+        // Well below the limits, so that the sorting is rare.
+        TrimTo((long)(budget * 0.8), (int)(MostImages * 0.8));
     }
 
     /// <summary>
     /// Lets go of the images that are least likely to be shown again, down to a smaller budget: for a picture that
-    /// stands still, which has no need of the variety that keeps a busy one quick. What it shows stays.
+    /// stands still, which has no need of the variety that keeps a busy one quick. What it shows, what is kept and
+    /// what was baked ahead only lately stay.
     /// </summary>
-    public void Rest(Vector2 screenPixels) => TrimTo(ScreenBytes(screenPixels) * RestingBudgetInScreens, MostImages);
+    public void Rest(Vector2 screenPixels)
+    {
+        KeepTheKept();
+        var lately = _picture + PicturesAhead - PicturesAheadAtRest;
+        var notComing = _images.Values.Where(image => image.LastUsed > _picture && image.LastUsed < lately).ToList();
+        foreach (var image in notComing)
+            Discard(image);
+        TrimTo(ScreenBytes(screenPixels) * RestingBudgetInScreens, MostImages);
+    }
 
     static long ScreenBytes(Vector2 screenPixels) => (long)(screenPixels.X * screenPixels.Y) * sizeof(uint);
 
-    void TrimTo(long bytes, int images)
+    // Only at its latest size, or resizing the window would pile them up.
+    void KeepTheKept()
     {
-        if (Bytes <= bytes && _images.Count <= images)
-            return;
-        // Only at its latest size, or resizing the window would pile them up.
         foreach (var picture in _kept)
             ImagesOf(picture).MaxBy(image => image.LastUsed)?.LastUsed = _picture;
+    }
 
+    void TrimTo(long bytes, int images)
+    {
         foreach (var image in _images.Values.Where(image => image.LastUsed < _picture).OrderBy(image => image.LastUsed))
         {
             if (Bytes <= bytes && _images.Count <= images)

@@ -218,27 +218,36 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_picture_at_rest_keeps_what_it_shows_what_is_kept_and_what_was_baked_ahead_and_little_else()
+    public void A_picture_at_rest_keeps_what_it_shows_what_is_kept_and_what_was_baked_ahead_lately_and_little_else()
     {
         using var app = new TestApp();
-        var (bakery, kept, ahead) = (Renderer.Current.Bakery, new Box(Blue, Radius: 5), new Box(Blue, Radius: 7));
+        var (bakery, kept, ahead, longAhead) = (
+            Renderer.Current.Bakery,
+            new Box(Blue, Radius: 5),
+            new Box(Blue, Radius: 7),
+            new Box(Blue, Radius: 9)
+        );
         var panel = app.Show(Ui.Image().Fill());
         Renderer.Current.Prepare();
         Warmup.Keep(kept);
         app.Await(Warmup.BakeAsync(kept, Screen.Size));
-        ShowManyPictures(panel);
+        app.Await(Warmup.BakeAsync(longAhead, Screen.Size));
+        for (var pass = 0; pass < 4; pass++)
+            ShowManyPictures(panel);
         app.Await(Warmup.BakeAsync(ahead, Screen.Size));
         var screen = Screen.Width * Screen.Height * 4;
         Assert.InRange(bakery.Bytes, 8 * screen, 15 * screen);
-        var held = bakery.Images.Where(image => image.Recipe.Picture == panel.Picture || image.Recipe.Picture == kept);
+        var held = bakery
+            .Images.Where(image => image.Recipe.Picture == panel.Picture || image.Recipe.Picture == kept)
+            .Append(bakery.Images.Single(image => image.Recipe.Picture == ahead))
+            .ToList();
+        var stale = bakery.Images.Single(image => image.Recipe.Picture == longAhead);
 
         app.App.Rest();
 
         Assert.InRange(bakery.Bytes, 3 * screen, 4 * screen);
-        Assert.All(
-            held.Append(bakery.Images.Single(image => image.Recipe.Picture == ahead)),
-            image => Assert.False(image.IsDisposed)
-        );
+        Assert.All(held, image => Assert.False(image.IsDisposed));
+        Assert.True(stale.IsDisposed);
         Assert.Equal((SKColor)new Color(39 / 40f, 0, 0), app.ColorAt(Screen.Size / 2));
     }
 

@@ -3,6 +3,8 @@ namespace Game;
 public sealed partial class StoryBeatController
 {
     static readonly Box Shade = new(Palette.Night.WithAlpha(0)) { FillBottom = Palette.Night.WithAlpha(0.8f) };
+    static readonly Vector2 ShadeSize = new(Screen.Width, 250);
+    static readonly Vector2 CharacterSize = new(180, 234);
 
     readonly StorySpeechBubbleController _speechBubble;
     readonly Animator _animator = new();
@@ -11,11 +13,11 @@ public sealed partial class StoryBeatController
     public StoryBeatController()
     {
         // On the screen's edge, where Mara's picture ends.
-        _characterImage = Ui.Image().Named("Character").Size(180, 234).At(Anchor.Bottom, y: -1);
+        _characterImage = Ui.Image().Named("Character").Size(CharacterSize.X, CharacterSize.Y).At(Anchor.Bottom, y: -1);
         _speechBubble = new StorySpeechBubbleController(_characterImage);
         this.With(_animator)
             .Holding(
-                Ui.Image(Shade).Height(250).At(Anchor.Bottom).FillWidth().Into(out var shade),
+                Ui.Image(Shade).Height(ShadeSize.Y).At(Anchor.Bottom).FillWidth().Into(out var shade),
                 Ui.Group("Speaker", _characterImage).CenteredOn(Anchor.BottomLeft, x: 88).Into(out var speaker),
                 _speechBubble.CenteredOn(Anchor.BottomLeft, 156, 128).Pivoted(Anchor.Left),
                 Kit.Text(Lettering.Caption with { Size = 13 }, "tap_to_continue")

@@ -7,9 +7,18 @@ public sealed partial class StoryBeatController : PresentableController<bool>
     const string StoryDialogBuildUp = nameof(StoryDialogBuildUp);
     const string StoryDialogExit = nameof(StoryDialogExit);
 
-    /// <summary>Reads the speakers' pictures off the main thread.</summary>
+    /// <summary>
+    /// Reads the speakers' pictures and bakes them, and the shade, off the main thread: baked in the frame that first
+    /// shows them, they would hold it up for several frames' time.
+    /// </summary>
     public static Task Preload(IEnumerable<DecoLightStoryBeat> beats) =>
-        Task.WhenAll(beats.Select(beat => Resources.LoadPictureAsync(beat.ImageAssetId)));
+        Task.WhenAll(beats.Select(beat => BakeSpeaker(beat.ImageAssetId)).Append(Warmup.BakeAsync(Shade, ShadeSize)));
+
+    static async Task BakeSpeaker(string name)
+    {
+        if (await Resources.LoadPictureAsync(name) is { } speaker)
+            await Warmup.BakeAsync(speaker, CharacterSize);
+    }
 
     public void Setup(IEnumerable<DecoLightStoryBeat> beats, string beatId)
     {
