@@ -70,7 +70,8 @@ public sealed partial class App
     public void Rest()
     {
         Renderer.Current.Rest();
-        // In the background: a full collection that stops the main thread would delay the next touch.
+        // In the background: a compacting collection would stop the main thread for some fifteen milliseconds, and
+        // a touch in that time would wait for it.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 

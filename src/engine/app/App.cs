@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 using System.Security.Cryptography;
 
 namespace Engine;
@@ -19,6 +20,8 @@ public sealed partial class App : IDisposable
 
     public App(AppOptions options)
     {
+        // A frame must not wait for a full collection: in the background, and compacting only when memory runs short.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         Options = options;
         _launchTimestamp = options.Time.GetTimestamp();
         _context = new MainThreadContext(this);
