@@ -36,6 +36,8 @@ public sealed partial class App
         _isFrameRequested = false;
         Timers.BeginFrame();
 
+        // Held by a frame that drew no picture.
+        Jobs.StartHeld();
         pumpInput?.Invoke();
         RunPosted();
         Jobs.DeliverFinished();

@@ -35,7 +35,7 @@ public sealed partial class Renderer
             using var paint = new SKPaint();
             PainterWait = Crew.Paint(painters, canvas, paint, pixels, area, BandHeight, _painter ??= DrawAlone);
         }
-        Turning.StartWork();
+        App.Current.Jobs.StartHeld();
     }
 
     /// <summary>Turning or stretching an image costs the CPU some thirty times as much as copying it.</summary>

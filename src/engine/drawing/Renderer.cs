@@ -34,7 +34,7 @@ public sealed partial class Renderer : IDisposable
         var scene = App.Current.Scene;
         var isResized = _pixelSize != Screen.PixelSize;
         if (!scene.IsChanged && !isResized)
-            return SKRectI.Empty;
+            return NothingToDraw();
         scene.IsChanged = false;
         _pixelSize = Screen.PixelSize;
         WorldToPixels = new Matrix3x2(
@@ -57,12 +57,15 @@ public sealed partial class Renderer : IDisposable
         if (isResized)
             return Viewport;
         if (damage.IsEmpty())
-        {
-            // Nothing is drawn that the worker would slow down.
-            Turning.StartWork();
-            return SKRectI.Empty;
-        }
+            return NothingToDraw();
         return SKRectI.Intersect(Viewport, SKRectI.Ceiling(damage.Inset(-1).ToSkia(), outwards: true));
+    }
+
+    // Nothing is drawn that the background jobs of this frame would slow down.
+    static SKRectI NothingToDraw()
+    {
+        App.Current.Jobs.StartHeld();
+        return SKRectI.Empty;
     }
 
     /// <summary>Lets go of the pixels that are kept only to make later pictures quick: for one that stands still.</summary>

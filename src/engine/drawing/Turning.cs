@@ -32,7 +32,6 @@ sealed class Turning : IDisposable
 
     public void BeginPicture()
     {
-        StartWork();
         _picture++;
         // A step finished after the last picture that asked for one would otherwise hold the rest for good.
         Collect();
@@ -116,15 +115,12 @@ sealed class Turning : IDisposable
         if (found is null)
             Start(key, stepAngle, turnScale);
         // While it grows, a step late rather than turned in the frame, when the worker has not kept up; once it has
-        // stopped, stretched from its own size until the worker has turned it at the new one.
-        found ??=
-            !isSteady ? Nearest(key)
-            : isStretchable ? _turned.Find(candidate => candidate.Key == OwnStep(image, angle))
-            : null;
+        // stopped, stretched from a step turned at another size until the worker has turned it at the new one.
+        found ??= isStretchable ? Nearest(image, angle) : null;
         if (found is null)
             return false;
         found.LastUsed = found.ShownIn = _picture;
-        stretch = found.Key.Scale == exactScale ? 1 : scale.X;
+        stretch = found.Key.Scale == exactScale ? 1 : scale.X * OwnSize.X / found.Key.Scale.X;
         var topLeft = Vector2.Transform(centre, placement) + found.FromCentre * stretch;
         (turned, at) = (found.Image, stretch == 1 ? Vector2.Round(topLeft) : topLeft);
         return true;
@@ -144,18 +140,27 @@ sealed class Turning : IDisposable
             source.Dispose();
     }
 
-    /// <summary>The turned step next to the one wanted, at the same scale, if there is one.</summary>
-    Turned? Nearest((BakedImage Image, int Step, Vector2 Scale) key) =>
-        _turned.Find(candidate =>
-            candidate.Key.Source == key.Image
-            && candidate.Key.Scale == key.Scale
-            && Math.Abs(candidate.Key.Step - key.Step) <= 1
-        );
+    /// <summary>
+    /// The step of the image turned closest to the angle, at any even scale, if one is no more than a step and a half off.
+    /// </summary>
+    Turned? Nearest(BakedImage image, float angle)
+    {
+        Turned? nearest = null;
+        var least = float.PositiveInfinity;
+        foreach (var candidate in _turned)
+        {
+            var (step, turnScale) = (candidate.Key.Step, candidate.Key.Scale);
+            if (candidate.Source != image || Math.Abs(turnScale.X - turnScale.Y) > 0.01f * turnScale.X)
+                continue;
+            var stepAngle = StepAngle(image, turnScale / OwnSize);
+            var off = Math.Abs(Wrapped(step * stepAngle - angle)) / stepAngle;
+            if (off <= 1.5f && off < least)
+                (nearest, least) = (candidate, off);
+        }
+        return nearest;
+    }
 
     static float Wrapped(float angle) => MathF.IEEERemainder(angle, MathF.Tau);
-
-    static (BakedImage, int, Vector2) OwnStep(BakedImage image, float angle) =>
-        (image, (int)MathF.Round(angle / StepAngle(image, Vector2.One)), OwnSize);
 
     // So that the rim moves by a step, about the image's centre.
     static float StepAngle(BakedImage image, Vector2 scale) =>
@@ -183,19 +188,9 @@ sealed class Turning : IDisposable
                 spare.Dispose();
         }
         pixels ??= new SKBitmap(side, side);
+        // Not before this picture is drawn: on few processors, the worker would take one from those that draw it.
         _work = new Task<Turned>(() => Turn(key, source, turn, pixels));
-    }
-
-    /// <summary>
-    /// Sets the worker turning what the last picture asked for. Not before that picture is drawn: on few processors,
-    /// the worker would take one from those that draw it.
-    /// </summary>
-    public void StartWork()
-    {
-        if (_work is not { Status: TaskStatus.Created } work)
-            return;
-        work.Start(TaskScheduler.Default);
-        App.Current.Jobs.Deliver(work);
+        App.Current.Jobs.Deliver(_work);
     }
 
     void Collect()

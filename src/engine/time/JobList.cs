@@ -1,20 +1,60 @@
 namespace Engine;
 
-/// <summary>The background jobs under way. Results reach the main thread in the order the jobs were started.</summary>
+/// <summary>
+/// The background jobs under way. Results reach the main thread in the order the jobs were started.
+/// </summary>
+/// <remarks>
+/// A job handed over unstarted waits for the picture of its frame to be drawn, so that it does not take a processor
+/// from those that draw it; it starts at the latest when the next frame begins.
+/// </remarks>
 sealed class JobList(IHost host)
 {
     readonly List<Job> _running = [];
     readonly List<Job> _finished = [];
+    readonly List<Task> _held = [];
 
     public bool Any => _running.Count > 0;
+
+    /// <summary>Whether a job waits for the picture of its frame.</summary>
+    public bool IsHolding
+    {
+        get
+        {
+            lock (_running)
+                return _held.Count > 0;
+        }
+    }
 
     public Task<T> Deliver<T>(Task<T> work, bool outlivesQuit = false)
     {
         var result = new TaskCompletionSource<T>();
         lock (_running)
+        {
             _running.Add(new Job(work, () => result.SetFromTask(work), outlivesQuit));
+            if (work.Status == TaskStatus.Created)
+                _held.Add(work);
+        }
         work.ContinueWith(_ => host.Wake(), TaskScheduler.Default);
         return result.Task;
+    }
+
+    /// <summary>Starts the jobs handed over unstarted: once the picture is drawn, or when nothing is to be drawn.</summary>
+    public void StartHeld()
+    {
+        Task[] held;
+        lock (_running)
+        {
+            if (_held.Count == 0)
+                return;
+            held = [.. _held];
+            _held.Clear();
+        }
+        // One that its owner could not wait for has been started already.
+        foreach (var work in held)
+        {
+            if (work.Status == TaskStatus.Created)
+                work.Start(TaskScheduler.Default);
+        }
     }
 
     public void DeliverFinished()
@@ -40,6 +80,7 @@ sealed class JobList(IHost host)
 
     void WaitFor(Predicate<Job> isAwaited)
     {
+        StartHeld();
         while (true)
         {
             Job? job;

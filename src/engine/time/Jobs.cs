@@ -1,9 +1,12 @@
 namespace Engine;
 
-/// <summary>Work on the thread pool. Its task ends on the main thread, at the start of a frame.</summary>
+/// <summary>
+/// Work on the thread pool, begun once the frame's picture is drawn. Its task ends on the main thread, at the start of a
+/// frame.
+/// </summary>
 public static class Jobs
 {
-    public static Task<T> Run<T>(Func<T> work) => App.Current.Jobs.Deliver(Task.Run(work));
+    public static Task<T> Run<T>(Func<T> work) => App.Current.Jobs.Deliver(new Task<T>(work, TaskCreationOptions.DenyChildAttach));
 
     public static Task Run(Action work) => Run(work.ReturningTrue());
 

@@ -27,8 +27,9 @@ sealed class FrameAhead(VideoFile video, SKImageInfo info) : IDisposable
             (_copy, _copied) = (shading.Material is { } original ? new Material(original) : null, shading);
         var (pixels, scratch, copy) = (_spare, _shaded, new Shading(_copy, 0));
         _frame = frame;
-        _work = Task.Run(() => Make(frame, pixels, scratch, copy, shading));
-        // A window-less app waits for it, which keeps frames on virtual time alike from run to run.
+        _work = new Task<Frame>(() => Make(frame, pixels, scratch, copy, shading));
+        // Begun once the picture is drawn. A window-less app waits for it, which keeps frames on virtual time alike
+        // from run to run.
         App.Current.Jobs.Deliver(_work);
     }
 
@@ -38,6 +39,9 @@ sealed class FrameAhead(VideoFile video, SKImageInfo info) : IDisposable
     {
         if (_work is not { } work)
             return false;
+        // Asked for in the frame that began it.
+        if (work.Status == TaskStatus.Created)
+            work.RunSynchronously(TaskScheduler.Default);
         var (image, failure, shading) = work.Result;
         _work = null;
         if (failure is not null)

@@ -104,21 +104,31 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_picture_is_turned_ahead_only_once_the_picture_that_asks_for_it_is_drawn()
+    public void Background_work_begun_in_a_frame_waits_until_its_picture_is_drawn()
     {
         using var app = new TestApp();
         var rays = app.Show(Ui.Picture("Effects/rays").Size(330).Tinted(Red));
         using var picture = app.Capture(1.25f);
         using var canvas = new SKCanvas(picture);
+        var ran = 0;
 
+        // Turning the rays ahead, and a job of the frame's own.
         rays.Turned(5);
         app.Step();
+        _ = Jobs.Run(() => Interlocked.Increment(ref ran));
         var area = Renderer.Current.Prepare();
-        var isTurningWhilePrepared = app.App.HasJobs;
+        Thread.Sleep(50);
+        var (ranWhilePrepared, heldWhilePrepared) = (ran, app.App.Jobs.IsHolding);
         Renderer.Current.Draw(canvas, area);
+        var heldOnceDrawn = app.App.Jobs.IsHolding;
 
-        Assert.False(isTurningWhilePrepared);
-        Assert.True(app.App.HasJobs);
+        Assert.Equal((0, true, false), (ranWhilePrepared, heldWhilePrepared, heldOnceDrawn));
+        // A frame that draws no picture lets them go at the start of the next.
+        _ = Jobs.Run(() => Interlocked.Increment(ref ran));
+        app.Step();
+        Assert.False(app.App.Jobs.IsHolding);
+        app.App.WaitForJobs();
+        Assert.Equal(2, ran);
     }
 
     [Fact]
@@ -150,6 +160,32 @@ public sealed class DrawingTests
         app.Step();
         Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
         Assert.True(image.IsTurnedAhead);
+    }
+
+    [Fact]
+    public void A_large_picture_that_settles_slowly_as_it_turns_is_never_turned_in_the_frame()
+    {
+        using var app = new TestApp();
+        var rays = app.Show(Ui.Picture("Effects/rays").Size(330).Tinted(Red));
+        var image = rays.Object.Get<Image>()!;
+        using var ahead = app.Capture(1.25f);
+        using var inFrame = ahead.Copy();
+        using SKCanvas aheadCanvas = new(ahead),
+            inFrameCanvas = new(inFrame);
+        List<int> turnedInFrame = [];
+        // Eased out, its size creeps towards the end by less than a thousandth a frame, and now and then stands still.
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            rays.Scaled(1.1f - 0.1f * MathF.Pow(0.88f, frame)).Turned(frame * 0.12f);
+            app.Step();
+            Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
+            // Not the first, nor the one after a picture drawn with nothing turned ahead.
+            if (frame != 1 && frame % 20 != 16 && !image.IsTurnedAhead)
+                turnedInFrame.Add(frame);
+            if (frame % 20 == 15)
+                AssertAsIfTurnedInFrame(ahead, inFrame, inFrameCanvas, frame);
+        }
+        Assert.Empty(turnedInFrame);
     }
 
     [Fact]
