@@ -9,10 +9,11 @@ namespace Engine;
 /// </summary>
 sealed class Turning : IDisposable
 {
-    const float LeastPixels = 250 * 250;
+    // As small as a title that sways as it pops up: on two processors, turning one in the frame takes two milliseconds.
+    const float LeastPixels = 150 * 150;
     const float StepAtRim = 1.5f;
 
-    // The step on show and the next.
+    // Of each image, the step on show and the next.
     const int MostKept = 2;
 
     // A quarter of a second of pictures at the most: longer unused, a turned picture has stopped or gone.
@@ -22,8 +23,10 @@ sealed class Turning : IDisposable
     readonly List<Turned> _turned = [];
 
     // Pixels to turn into, used again and again: fresh ones, asked for on workers, would scatter the process's memory.
-    readonly Stack<SKBitmap> _spare = [];
-    Task<Turned>? _work;
+    readonly List<SKBitmap> _spare = [];
+
+    // A step of each image under way at most: images that turn side by side are turned side by side.
+    readonly Dictionary<BakedImage, Task<Turned>> _work = [];
     long _picture;
     readonly Dictionary<BakedImage, (float Angle, Vector2 Scale, int Sense)> _last = [];
 
@@ -41,8 +44,12 @@ sealed class Turning : IDisposable
             if (_turned[i].Source.IsDisposed || _picture - _turned[i].LastUsed > StalePictures)
                 Discard(_turned[i]);
         }
-        while (_turned.Count > MostKept && _turned.MinBy(turned => turned.LastUsed) is { } oldest)
-            Discard(oldest);
+        for (var i = 0; i < _turned.Count; i++)
+        {
+            var source = _turned[i].Source;
+            while (OldestBeyondKept(source) is { } oldest)
+                Discard(oldest);
+        }
         LetGoWhenIdle();
     }
 
@@ -58,7 +65,7 @@ sealed class Turning : IDisposable
             if (_turned[i].ShownIn < _picture)
                 Discard(_turned[i]);
         }
-        if (_work is null)
+        if (_work.Count == 0)
             LetGo();
     }
 
@@ -128,9 +135,12 @@ sealed class Turning : IDisposable
 
     public void Dispose()
     {
-        if (_work is { Status: TaskStatus.Created } held)
-            held.Start(TaskScheduler.Default);
-        _work?.Wait();
+        foreach (var work in _work.Values)
+        {
+            if (work.Status == TaskStatus.Created)
+                work.Start(TaskScheduler.Default);
+            work.Wait();
+        }
         Collect();
         foreach (var turned in _turned.ToList())
             Discard(turned);
@@ -168,7 +178,7 @@ sealed class Turning : IDisposable
 
     void Start((BakedImage Image, int Step, Vector2) key, float stepAngle, Vector2 scale)
     {
-        if (_work is not null)
+        if (_work.ContainsKey(key.Image))
             return;
         // A copy, because the bakery may let the image go while the worker turns it.
         if (!_sources.TryGetValue(key.Image, out var source))
@@ -179,34 +189,47 @@ sealed class Turning : IDisposable
             * Matrix3x2.CreateRotation(key.Step * stepAngle);
         // Wide enough for any angle, so that the pixels suit every step.
         var side = (int)MathF.Ceiling((key.Image.Size * scale).Length()) + 2;
-        SKBitmap? pixels = null;
-        while (pixels is null && _spare.TryPop(out var spare))
-        {
-            if (spare.Width == side)
-                pixels = spare;
-            else
-                spare.Dispose();
-        }
-        pixels ??= new SKBitmap(side, side);
+        var spare = _spare.FindLastIndex(pixels => pixels.Width == side);
+        var pixels = spare >= 0 ? _spare[spare] : new SKBitmap(side, side);
+        if (spare >= 0)
+            _spare.RemoveAt(spare);
         // Not before this picture is drawn: on few processors, the worker would take one from those that draw it.
-        _work = new Task<Turned>(() => Turn(key, source, turn, pixels));
-        App.Current.Jobs.Deliver(_work);
+        var work = _work[key.Image] = new Task<Turned>(() => Turn(key, source, turn, pixels));
+        App.Current.Jobs.Deliver(work);
     }
 
     void Collect()
     {
-        if (_work is not { IsCompleted: true } work)
-            return;
-        _work = null;
-        // As good as shown, or the step that is to come next would be the first to go.
-        work.Result.LastUsed = _picture;
-        _turned.Add(work.Result);
+        foreach (var (image, work) in _work)
+        {
+            if (!work.IsCompleted)
+                continue;
+            _work.Remove(image);
+            // As good as shown, or the step that is to come next would be the first to go.
+            work.Result.LastUsed = _picture;
+            _turned.Add(work.Result);
+        }
+    }
+
+    /// <summary>The least lately used step of the image, if it has more than are kept.</summary>
+    Turned? OldestBeyondKept(BakedImage image)
+    {
+        var (count, oldest) = (0, (Turned?)null);
+        foreach (var turned in _turned)
+        {
+            if (turned.Source != image)
+                continue;
+            count++;
+            if (oldest is null || turned.LastUsed < oldest.LastUsed)
+                oldest = turned;
+        }
+        return count > MostKept ? oldest : null;
     }
 
     /// <summary>Once nothing turns any more, frees all that served it.</summary>
     void LetGoWhenIdle()
     {
-        if (_turned.Count == 0 && _work is null && (_sources.Count > 0 || _spare.Count > 0))
+        if (_turned.Count == 0 && _work.Count == 0 && (_sources.Count > 0 || _spare.Count > 0))
             LetGo();
     }
 
@@ -226,7 +249,7 @@ sealed class Turning : IDisposable
     {
         _turned.Remove(turned);
         turned.Image.Dispose();
-        _spare.Push(turned.Pixels);
+        _spare.Add(turned.Pixels);
     }
 
     static Turned Turn((BakedImage, int, Vector2) key, SKImage source, Matrix3x2 turn, SKBitmap pixels)

@@ -6,7 +6,8 @@ namespace Engine;
 /// </summary>
 public static class Jobs
 {
-    public static Task<T> Run<T>(Func<T> work) => App.Current.Jobs.Deliver(new Task<T>(work, TaskCreationOptions.DenyChildAttach));
+    public static Task<T> Run<T>(Func<T> work) =>
+        App.Current.Jobs.Deliver(new Task<T>(work, TaskCreationOptions.DenyChildAttach));
 
     public static Task Run(Action work) => Run(work.ReturningTrue());
 

@@ -93,6 +93,30 @@ public sealed class DrawingTests
         Assert.InRange(turnedAhead, 30, 40);
     }
 
+    [Fact]
+    public void Pictures_that_turn_side_by_side_are_each_turned_ahead()
+    {
+        using var app = new TestApp();
+        var (slow, quick) = (Ui.Picture("Effects/rays").Size(330), Ui.Text(new(Font.Bold, 60, Blue), "Splendid"));
+        app.Show(Ui.Group("Both", slow, quick.At(0, -250)).Fill());
+        var images = (slow.Object.Get<Image>()!, quick);
+        using var picture = app.Capture(1.25f);
+        using var canvas = new SKCanvas(picture);
+        var turnedAhead = (Slow: 0, Quick: 0);
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            slow.Turned(frame * 0.12f);
+            // About a step of its rim in every frame.
+            quick.Turned(frame * 0.3f);
+            app.Step();
+            Renderer.Current.Draw(canvas, Renderer.Current.Prepare());
+            turnedAhead.Slow += images.Item1.IsTurnedAhead ? 1 : 0;
+            turnedAhead.Quick += images.Item2.IsTurnedAhead ? 1 : 0;
+        }
+        // All but the first picture.
+        Assert.Equal((39, 39), turnedAhead);
+    }
+
     /// <summary>Draws the scene again with nothing turned ahead, and compares it with what was drawn.</summary>
     static void AssertAsIfTurnedInFrame(SKBitmap ahead, SKBitmap inFrame, SKCanvas inFrameCanvas, int frame)
     {
