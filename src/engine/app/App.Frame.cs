@@ -77,6 +77,12 @@ public sealed partial class App
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
+    /// <summary>
+    /// Collects all garbage at once and packs what is left, for a picture that stands still a moment longer, such as a
+    /// splash: what a start or a load built is otherwise moved about by a collection in the middle of a scene after it.
+    /// </summary>
+    public void Compact() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+
     /// <summary>Blocks until every background job has ended, which makes frames on virtual time repeatable.</summary>
     public void WaitForJobs() => Jobs.WaitForAll();
 

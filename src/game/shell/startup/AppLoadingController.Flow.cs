@@ -58,6 +58,9 @@ public sealed partial class AppLoadingController
         MainScreenController? mainScreen = null;
         Dependencies.Presenter.Show<MainScreenController, bool>(shown => mainScreen = shown).Forget();
         WatchMusicSignal();
+        // Under the splash, once the main screen is built.
+        await Wait.NextFrame();
+        App.Current.Compact();
 
         await this.TweenAlpha(0, FadeOutDuration).Eased(Ease.OutSine);
         Object.Active = false;
