@@ -73,22 +73,16 @@ public sealed class DrawingTests
     [Fact]
     public void A_large_picture_that_turns_slowly_is_turned_ahead_and_looks_as_if_turned_in_the_frame()
     {
-        using var app = new TestApp();
-        var rays = app.Show(Ui.Picture("Effects/rays").Size(330).Tinted(Red));
-        var image = rays.Object.Get<Image>()!;
-        using var ahead = app.Capture(1.25f);
-        using var inFrame = ahead.Copy();
-        using SKCanvas aheadCanvas = new(ahead),
-            inFrameCanvas = new(inFrame);
+        using var sunburst = new Sunburst();
+        var rays = sunburst.Rays;
         var turnedAhead = 0;
         for (var frame = 1; frame <= 40; frame++)
         {
             rays.Turned(frame * 0.12f);
-            app.Step();
-            Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
-            turnedAhead += image.IsResampled ? 0 : 1;
+            sunburst.Frame();
+            turnedAhead += rays.IsResampled ? 0 : 1;
 
-            AssertAsIfTurnedInFrame(ahead, inFrame, inFrameCanvas, frame);
+            sunburst.AssertAsIfTurnedInFrame(frame);
         }
         Assert.InRange(turnedAhead, 30, 40);
     }
@@ -96,35 +90,72 @@ public sealed class DrawingTests
     [Fact]
     public void Pictures_that_turn_side_by_side_are_each_turned_ahead()
     {
-        using var app = new TestApp();
-        var (slow, quick) = (Ui.Picture("Effects/rays").Size(330), Ui.Text(new(Font.Bold, 60, Blue), "Splendid"));
-        app.Show(Ui.Group("Both", slow, quick.At(0, -250)).Fill());
-        var images = (slow.Object.Get<Image>()!, quick);
-        using var picture = app.Capture(1.25f);
-        using var canvas = new SKCanvas(picture);
-        var turnedAhead = (Slow: 0, Quick: 0);
+        var title = Ui.Text(new(Font.Bold, 60, Blue), "Splendid");
+        using var sunburst = new Sunburst(title);
+        var turnedAhead = (Rays: 0, Title: 0);
         for (var frame = 1; frame <= 40; frame++)
         {
-            slow.Turned(frame * 0.12f);
+            sunburst.Rays.Turned(frame * 0.12f);
             // About a step of its rim in every frame.
-            quick.Turned(frame * 0.3f);
-            app.Step();
-            Renderer.Current.Draw(canvas, Renderer.Current.Prepare());
-            turnedAhead.Slow += images.Item1.IsTurnedAhead ? 1 : 0;
-            turnedAhead.Quick += images.Item2.IsTurnedAhead ? 1 : 0;
+            title.Turned(frame * 0.3f);
+            sunburst.Frame();
+            turnedAhead.Rays += sunburst.Rays.IsTurnedAhead ? 1 : 0;
+            turnedAhead.Title += title.IsTurnedAhead ? 1 : 0;
         }
         // All but the first picture.
         Assert.Equal((39, 39), turnedAhead);
+        sunburst.AssertAsIfTurnedInFrame(40, share: 0.004);
     }
 
-    /// <summary>Draws the scene again with nothing turned ahead, and compares it with what was drawn.</summary>
-    static void AssertAsIfTurnedInFrame(SKBitmap ahead, SKBitmap inFrame, SKCanvas inFrameCanvas, int frame)
+    /// <summary>
+    /// A large sunburst on the canvas, with a title below it if given: drawn as the window draws it, and on request with
+    /// nothing turned ahead.
+    /// </summary>
+    sealed class Sunburst : IDisposable
     {
-        Renderer.Current.Turning.IsOff = true;
-        App.Current.Scene.IsChanged = true;
-        Renderer.Current.Prepare();
-        Renderer.Current.Draw(inFrameCanvas, Renderer.Current.Viewport);
-        Assert.True(ShareApart(ahead, inFrame) < 0.0012, $"Turned astray in frame {frame}.");
+        readonly TestApp _app = new();
+        readonly SKBitmap _ahead,
+            _inFrame;
+        readonly SKCanvas _aheadCanvas,
+            _inFrameCanvas;
+
+        public Sunburst(Label? title = null)
+        {
+            Rays = Ui.Picture("Effects/rays").Size(330).Tinted(Red);
+            _app.Show(title is null ? Rays : Ui.Group("Both", Rays, title.At(0, -250)).Fill());
+            _ahead = _app.Capture(1.25f);
+            _inFrame = _ahead.Copy();
+            (_aheadCanvas, _inFrameCanvas) = (new(_ahead), new(_inFrame));
+        }
+
+        public Image Rays { get; }
+
+        public void Frame()
+        {
+            _app.Step();
+            Renderer.Current.Draw(_aheadCanvas, Renderer.Current.Prepare());
+        }
+
+        /// <summary>Draws the scene again with nothing turned ahead, and compares it with what was drawn.</summary>
+        /// <param name="share">Of the pixels, how many may differ: the hard edges of letters move by part of a pixel
+        /// when turned by a step.</param>
+        public void AssertAsIfTurnedInFrame(int frame, double share = 0.0012)
+        {
+            Renderer.Current.Turning.IsOff = true;
+            App.Current.Scene.IsChanged = true;
+            Renderer.Current.Prepare();
+            Renderer.Current.Draw(_inFrameCanvas, Renderer.Current.Viewport);
+            Assert.True(ShareApart(_ahead, _inFrame) < share, $"Turned astray in frame {frame}.");
+        }
+
+        public void Dispose()
+        {
+            _aheadCanvas.Dispose();
+            _inFrameCanvas.Dispose();
+            _ahead.Dispose();
+            _inFrame.Dispose();
+            _app.Dispose();
+        }
     }
 
     [Fact]
@@ -158,56 +189,43 @@ public sealed class DrawingTests
     [Fact]
     public void A_large_picture_that_grows_as_it_turns_is_stretched_from_steps_turned_ahead()
     {
-        using var app = new TestApp();
-        var rays = app.Show(Ui.Picture("Effects/rays").Size(330).Tinted(Red));
-        var image = rays.Object.Get<Image>()!;
-        using var ahead = app.Capture(1.25f);
-        using var inFrame = ahead.Copy();
-        using SKCanvas aheadCanvas = new(ahead),
-            inFrameCanvas = new(inFrame);
+        using var sunburst = new Sunburst();
+        var rays = sunburst.Rays;
         var turnedAhead = 0;
         for (var frame = 1; frame <= 40; frame++)
         {
             rays.Scaled(1 + frame * 0.005f).Turned(frame * 0.12f);
-            app.Step();
-            Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
-            turnedAhead += image.IsTurnedAhead ? 1 : 0;
+            sunburst.Frame();
+            turnedAhead += rays.IsTurnedAhead ? 1 : 0;
             // Not in every frame: a picture drawn in between would have it bake an image of its size at the time.
             if (frame % 10 != 5)
                 continue;
-            AssertAsIfTurnedInFrame(ahead, inFrame, inFrameCanvas, frame);
+            sunburst.AssertAsIfTurnedInFrame(frame);
         }
         Assert.InRange(turnedAhead, 28, 40);
 
         // Stopped, it is stretched from those steps until one is turned at its new size.
         rays.Turned(41 * 0.12f);
-        app.Step();
-        Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
-        Assert.True(image.IsTurnedAhead);
+        sunburst.Frame();
+        Assert.True(rays.IsTurnedAhead);
     }
 
     [Fact]
     public void A_large_picture_that_settles_slowly_as_it_turns_is_never_turned_in_the_frame()
     {
-        using var app = new TestApp();
-        var rays = app.Show(Ui.Picture("Effects/rays").Size(330).Tinted(Red));
-        var image = rays.Object.Get<Image>()!;
-        using var ahead = app.Capture(1.25f);
-        using var inFrame = ahead.Copy();
-        using SKCanvas aheadCanvas = new(ahead),
-            inFrameCanvas = new(inFrame);
+        using var sunburst = new Sunburst();
+        var rays = sunburst.Rays;
         List<int> turnedInFrame = [];
         // Eased out, its size creeps towards the end by less than a thousandth a frame, and now and then stands still.
         for (var frame = 1; frame <= 60; frame++)
         {
             rays.Scaled(1.1f - 0.1f * MathF.Pow(0.88f, frame)).Turned(frame * 0.12f);
-            app.Step();
-            Renderer.Current.Draw(aheadCanvas, Renderer.Current.Prepare());
+            sunburst.Frame();
             // Not the first, nor the one after a picture drawn with nothing turned ahead.
-            if (frame != 1 && frame % 20 != 16 && !image.IsTurnedAhead)
+            if (frame != 1 && frame % 20 != 16 && !rays.IsTurnedAhead)
                 turnedInFrame.Add(frame);
             if (frame % 20 == 15)
-                AssertAsIfTurnedInFrame(ahead, inFrame, inFrameCanvas, frame);
+                sunburst.AssertAsIfTurnedInFrame(frame);
         }
         Assert.Empty(turnedInFrame);
     }
