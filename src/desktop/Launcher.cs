@@ -53,7 +53,7 @@ static class Launcher
         {
             try
             {
-                StoreFolder.Current.Open();
+                StoreFolder.Current.CheckAtStart();
                 return;
             }
             catch (StoreFolderException) when (attempt < 4)

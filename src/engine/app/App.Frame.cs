@@ -56,7 +56,15 @@ public sealed partial class App
     /// <param name="pictureChanged">Whether the last frame changed a pixel. Loops that nobody sees run slowly.</param>
     public double IdleSeconds(bool pictureChanged)
     {
-        if (_isFrameRequested || !_posted.IsEmpty || Scene.HasPendingWork || Timers.WaitsForFrame || Motions.IsBusy)
+        // A job handed over in a frame that drew nothing starts when the next frame begins, which must not wait.
+        if (
+            _isFrameRequested
+            || !_posted.IsEmpty
+            || Jobs.IsHolding
+            || Scene.HasPendingWork
+            || Timers.WaitsForFrame
+            || Motions.IsBusy
+        )
             return 0;
         var poll =
             Motions.HasLoops ? (pictureChanged ? 0 : AmbientPollSeconds)

@@ -59,6 +59,9 @@ public sealed partial class App : IDisposable
     }
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Set from the moment that <see cref="Quit"/> is called: what the app does now is its last.</summary>
+    public bool IsQuitting { get; private set; }
     public bool IsMainThread => SynchronizationContext.Current == _context;
 
     /// <summary>
@@ -87,6 +90,7 @@ public sealed partial class App : IDisposable
     /// <summary>Quits in good order: the app loses focus, so that everything saves, and then ends.</summary>
     public void Quit()
     {
+        IsQuitting = true;
         // Also when the focus was lost earlier: timers have gone on changing things since.
         HasFocus = true;
         SetFocus(false);

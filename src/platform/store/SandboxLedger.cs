@@ -20,13 +20,18 @@ sealed class SandboxLedger(FileStore file)
         _deferred.Save();
     }
 
-    /// <summary>False when the order could not be written, and is not kept.</summary>
+    /// <summary>
+    /// Keeps the order as paid once it is on disk. False when it could not be written: then it is not kept, and no
+    /// later write brings it back.
+    /// </summary>
     public bool TryAddPaid(Order order)
     {
-        _pending.Value.Add(order);
-        if (Written())
+        var before = _pending.Value;
+        _pending.Value = [.. before, order];
+        if (file.SaveSync().IsWritten)
             return true;
-        _pending.Value.Remove(order);
+        // A new list, so that the entry knows of the change: a write of the store's newest text takes it back.
+        _pending.Value = before;
         return false;
     }
 
@@ -44,19 +49,6 @@ sealed class SandboxLedger(FileStore file)
         if (!isConsumable)
             _owned.Value = [.. _owned.Value, order];
         _pending.Save();
-    }
-
-    bool Written()
-    {
-        _pending.MarkAsDirty();
-        try
-        {
-            return file.SaveSync();
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
     }
 
     static FileStore.Entry<List<Order>> Open(FileStore file, string key) =>

@@ -11,8 +11,12 @@ sealed class BucketFile(StoreFolder folder, string name, string path)
     // Unknown until the content has been read or judged.
     bool? _isDamaged;
     bool _isDeleted;
+    readonly HashSet<string> _unreadKeys = [];
 
     public bool Exists => File.Exists(path);
+
+    /// <summary>Deleted with its store: nothing may bring it back.</summary>
+    public bool IsDeleted => Volatile.Read(ref _isDeleted);
 
     /// <summary>Whether the content is there but no whole store: worth keeping, and no loss to replace.</summary>
     public static bool IsDamaged(byte[]? content)
@@ -42,7 +46,7 @@ sealed class BucketFile(StoreFolder folder, string name, string path)
     /// <exception cref="StoreFolderException">The folder refused to start.</exception>
     public void Read(Func<TextReader, bool> parse)
     {
-        folder.ThrowIfRefused();
+        folder.ThrowIfBlocked();
         if (folder.JournalText(name) is { } newer)
         {
             parse(new StringReader(newer));
@@ -58,14 +62,38 @@ sealed class BucketFile(StoreFolder folder, string name, string path)
         _isDamaged = reader.Peek() >= 0 && !parse(reader);
     }
 
+    /// <summary>
+    /// The content held a value that could not be read, and that the store has let go of: the next write keeps the
+    /// old content aside.
+    /// </summary>
+    public void KeepOldContent(string key)
+    {
+        lock (_unreadKeys)
+            _unreadKeys.Add(key);
+    }
+
     public void Write(string text)
     {
         // A save that was queued behind the deletion must not bring the file back.
         if (_isDeleted)
             return;
+        string[] unread;
+        lock (_unreadKeys)
+            unread = [.. _unreadKeys];
+        if (unread.Length > 0)
+            _isDamaged = true;
         _isDamaged ??= IsDamaged(ReadBytes());
-        folder.Replace(path, text, setAside: _isDamaged == true);
+        var setAside = _isDamaged == true && Exists;
+        folder.Replace(path, text, setAside);
         _isDamaged = false;
+        if (unread.Length == 0)
+            return;
+        lock (_unreadKeys)
+            _unreadKeys.ExceptWith(unread);
+        if (setAside)
+            Log.Warning(
+                $"Kept the content of {name}.json as {name}.json.damaged: '{string.Join("', '", unread)}' could not be read, and started afresh."
+            );
     }
 
     public void Delete()

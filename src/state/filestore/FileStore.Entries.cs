@@ -39,6 +39,7 @@ public sealed partial class FileStore
         catch (Exception failure) when (IsConversionFailure(failure))
         {
             Log.Error($"Failed to deserialize key '{key}' in bucket '{Name}': {failure.Message}");
+            _file?.KeepOldContent(key);
             return null;
         }
     }
@@ -75,6 +76,9 @@ public sealed partial class FileStore
     interface IEntryValue
     {
         JToken GetToken(JsonSerializer serializer);
+
+        /// <summary>Drops the JSON form, so that the next save makes it afresh from the value.</summary>
+        void Forget();
     }
 
     /// <summary>The typed value of one key. All who ask for the key share the one entry.</summary>
@@ -110,6 +114,8 @@ public sealed partial class FileStore
         }
 
         public void Delete() => store.DeleteEntry(Key);
+
+        void IEntryValue.Forget() => _cachedToken = null;
 
         public JToken GetToken(JsonSerializer serializer) =>
             _cachedToken ??= Value is null ? JValue.CreateNull() : JToken.FromObject(Value, serializer);

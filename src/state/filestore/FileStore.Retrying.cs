@@ -1,8 +1,16 @@
+using Vantrel.Signals;
+
 namespace Vantrel.FileStore;
 
 public sealed partial class FileStore
 {
     static readonly AppLocal<Retry> Retrying = new(() => new());
+
+    /// <summary>
+    /// Set while the disk has refused the stores' writes for longer than one retry, so that the player can be told
+    /// that progress cannot be kept; null again once a write goes through.
+    /// </summary>
+    public static SaveProblem? Problem => Retrying.Value.Problem.Value;
 
     /// <summary>
     /// After a refused write, the stores that are still dirty are written again, together, on a timer that waits
@@ -15,13 +23,23 @@ public sealed partial class FileStore
 
         IDisposable? _timer;
         double _seconds = FirstSeconds;
+        int _retries;
 
-        public void Settled(bool saved)
+        public Signal<SaveProblem?> Problem { get; } = new(null);
+
+        public void Settled(SaveResult result)
         {
-            if (saved)
+            if (result.IsWritten)
+            {
                 _seconds = FirstSeconds;
-            else
-                _timer ??= Timers.After(_seconds, Now);
+                _retries = 0;
+                Problem.Value = null;
+                return;
+            }
+            // One refusal may be a moment's; one that outlasts a retry is news for the player.
+            if (_retries > 0)
+                Problem.Value = new(StoreFolder.Current.Path, result.Outcome, result.Reason ?? "");
+            _timer ??= Timers.After(_seconds, Now);
         }
 
         void Now()
@@ -31,16 +49,15 @@ public sealed partial class FileStore
             if (IsChanging)
                 _timer = Timers.After(FirstSeconds, Now);
             else if (Changed(includeSavesUnderWay: false) is { Count: > 0 } dirty)
-                WriteUnobserved(dirty);
+            {
+                _retries++;
+                _ = Write(dirty);
+            }
         }
-    }
-
-    static async void WriteUnobserved(List<FileStore> stores)
-    {
-        try
-        {
-            await Write(stores);
-        }
-        catch (Exception failure) when (failure.Data.Contains(StoreFolder.LoggedFailure)) { }
     }
 }
+
+/// <summary>Why the stores' changes cannot reach the disk.</summary>
+/// <param name="Folder">The data folder.</param>
+/// <param name="Reason">The system's short words for it, such as "No space left on device".</param>
+public sealed record SaveProblem(string Folder, SaveOutcome Outcome, string Reason);

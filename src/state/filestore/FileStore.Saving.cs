@@ -5,21 +5,26 @@ using Newtonsoft.Json.Linq;
 
 namespace Vantrel.FileStore;
 
+// Every save, sync or not, ends in one SaveResult; none throws for what the disk or a store's text does. Only a save
+// asked for in the wrong place throws.
 public sealed partial class FileStore
 {
     // How deep the running code is inside SaveTogether; until it leaves, stores only collect their changes.
     static readonly AppLocal<StrongBox<int>> OpenChanges = new(() => new());
-    static readonly AppLocal<StrongBox<TaskCompletionSource<bool>?>> OpenOutcome = new(() => new());
+    static readonly AppLocal<StrongBox<TaskCompletionSource<SaveResult>?>> OpenOutcome = new(() => new());
 
     bool _isDirty;
     int _savesUnderWay;
 
+    // The last write of this store did not reach the disk: every later write carries its newest text along.
+    bool _isOwing;
+
     static bool IsChanging => OpenChanges.Value.Value > 0;
 
     /// <summary>Writes every loaded store that has changes, as one, and returns when they are on disk.</summary>
-    /// <returns>False when the disk refused the write; the stores then stay dirty.</returns>
+    /// <returns>Whether they are on disk; if not, the stores stay dirty and are tried again.</returns>
     /// <exception cref="InvalidOperationException">Off the main thread, or inside a change made together.</exception>
-    public static bool SaveAllSync()
+    public static SaveResult SaveAllSync()
     {
         ThrowIfMisused(nameof(SaveAllSync));
         return WriteAndWait(Changed(includeSavesUnderWay: true));
@@ -30,11 +35,11 @@ public sealed partial class FileStore
     /// meanwhile wait, and at the end every store with changes is written in one step. Calls may nest.
     /// </summary>
     /// <returns>
-    /// True once the change is on disk, false when the disk refused it (the stores then stay dirty). A nested call
-    /// gives the outcome of the outermost one, which holds its change.
+    /// What became of the change once its write has ended; if it is not on disk, the stores stay dirty and are tried
+    /// again. A nested call gives the outcome of the outermost one, which holds its change.
     /// </returns>
     /// <exception cref="InvalidOperationException">Off the main thread, or for a change that is async.</exception>
-    public static Task<bool> SaveTogether(Action change)
+    public static Task<SaveResult> SaveTogether(Action change)
     {
         RequireMainThread(nameof(SaveTogether));
         // Such a change would end at its first wait, and what it did after that would be saved apart from it.
@@ -43,7 +48,7 @@ public sealed partial class FileStore
                 "The change given to SaveTogether must not be async: it would end at its first wait."
             );
         var depth = OpenChanges.Value;
-        var outcome = depth.Value == 0 ? new TaskCompletionSource<bool>() : OpenOutcome.Value.Value!;
+        var outcome = depth.Value == 0 ? new TaskCompletionSource<SaveResult>() : OpenOutcome.Value.Value!;
         OpenOutcome.Value.Value = outcome;
         depth.Value++;
         try
@@ -55,7 +60,7 @@ public sealed partial class FileStore
             if (--depth.Value == 0)
             {
                 OpenOutcome.Value.Value = null;
-                AfterWrite(Write(Changed(includeSavesUnderWay: false)), outcome);
+                Deliver(Write(Changed(includeSavesUnderWay: false)), outcome);
                 StoreFolder.Current.OnChangeQueued();
             }
         }
@@ -64,33 +69,47 @@ public sealed partial class FileStore
 
     public void MarkAsDirty() => _isDirty = true;
 
+    static async void Deliver(Task<SaveResult> write, TaskCompletionSource<SaveResult> outcome) =>
+        outcome.SetResult(await write);
+
     /// <summary>
     /// Writes the file in the background if anything changed. Saves that come faster than the disk write only the
-    /// newest text. After a failure the store is still dirty.
+    /// newest text. Inside a change made together, the change's own write takes it along.
     /// </summary>
-    public async Task Save()
+    /// <returns>What became of the write; a clean store is written already.</returns>
+    public async Task<SaveResult> Save()
     {
         ThrowIfNotLoaded();
-        if (_isDirty && !IsChanging)
-            await Write([this]);
+        return _isDirty && !IsChanging ? await Write([this]) : SaveResult.Written;
     }
 
     /// <summary>Like <see cref="Save"/>, but returns only when the file is written.</summary>
-    /// <returns>False when the disk refused the write; the store then stays dirty.</returns>
     /// <exception cref="InvalidOperationException">Off the main thread, or inside a change made together.</exception>
-    public bool SaveSync()
+    public SaveResult SaveSync()
     {
         ThrowIfNotLoaded();
         ThrowIfMisused(nameof(SaveSync));
         // A save under way may yet fail, and there may be no further frame in which to learn of that.
-        return !(_isDirty || _savesUnderWay > 0) || WriteAndWait([this]);
+        return _isDirty || _savesUnderWay > 0 ? WriteAndWait([this]) : SaveResult.Written;
     }
+
+    /// <summary>The names of the stores whose changes are not on disk.</summary>
+    public static IReadOnlyList<string> Unwritten => [.. Changed(includeSavesUnderWay: true).Select(store => store.Name)];
 
     void OnFocusChanged(bool focused)
     {
-        // All at once, so that what several stores hold between them stays whole.
-        if (!focused && IsLoaded && !IsChanging)
-            WriteAndWait(Changed(includeSavesUnderWay: true));
+        if (focused || !IsLoaded || IsChanging)
+            return;
+        // All at once, so that what several stores hold between them stays whole; by the first of them alone, so
+        // that a write the disk refuses is not tried once for every store.
+        var changed = Changed(includeSavesUnderWay: true);
+        if (changed.FirstOrDefault() != this)
+            return;
+        var result = WriteAndWait(changed);
+        if (!result.IsWritten && App.Current.IsQuitting)
+            Log.Error(
+                $"Quit with changes that are not on disk, in '{string.Join("', '", changed.Select(store => store.Name))}': {result}"
+            );
     }
 
     async void SaveUnobserved()
@@ -99,11 +118,10 @@ public sealed partial class FileStore
         {
             await Save();
         }
-        catch (Exception failure) when (!failure.Data.Contains(StoreFolder.LoggedFailure))
+        catch (InvalidOperationException failure)
         {
             LogSaveFailure(failure);
         }
-        catch (Exception) { }
     }
 
     static void ThrowIfMisused(string operation)
@@ -121,101 +139,96 @@ public sealed partial class FileStore
             throw new InvalidOperationException($"FileStore.{operation} must be called on the main thread.");
     }
 
-    static async void AfterWrite(Task<bool> write, TaskCompletionSource<bool> outcome)
-    {
-        try
-        {
-            outcome.SetResult(await write);
-        }
-        catch (Exception failure) when (failure.Data.Contains(StoreFolder.LoggedFailure))
-        {
-            outcome.SetResult(false);
-        }
-    }
-
     static List<FileStore> Changed(bool includeSavesUnderWay) =>
+        Loaded()
+            .Where(store => store._isDirty || includeSavesUnderWay && store._savesUnderWay > 0)
+            .ToList();
+
+    static IEnumerable<FileStore> Loaded() =>
         JsonStores
             .Value.Values.Where(task => task.IsCompletedSuccessfully)
             .Select(task => task.Result)
-            .Where(store => store.IsLoaded && (store._isDirty || includeSavesUnderWay && store._savesUnderWay > 0))
-            .ToList();
+            .Where(store => store.IsLoaded);
 
-    static async Task<bool> Write(List<FileStore> stores)
+    /// <summary>The stores, and those whose last write did not reach the disk, newest text and all.</summary>
+    static List<FileStore> WithOwing(List<FileStore> stores) =>
+        [.. stores.Union(Loaded().Where(store => store._isOwing && store._isDirty))];
+
+    static async Task<SaveResult> Write(List<FileStore> stores)
     {
+        stores = WithOwing(stores);
         var (written, _) = Queue(stores);
-        var saved = false;
-        try
-        {
-            saved = await written;
-        }
-        finally
-        {
-            Settle(stores, saved);
-        }
-        return saved;
+        var result = await written;
+        Settle(stores, result);
+        return result;
     }
 
-    static bool WriteAndWait(List<FileStore> stores)
+    static SaveResult WriteAndWait(List<FileStore> stores)
     {
+        stores = WithOwing(stores);
         var (_, job) = Queue(stores);
-        var saved = false;
-        try
-        {
-            saved = job.GetAwaiter().GetResult();
-        }
-        finally
-        {
-            Settle(stores, saved);
-        }
-        return saved;
+        var result = job.GetAwaiter().GetResult();
+        Settle(stores, result);
+        return result;
     }
 
-    /// <summary>Produces the texts here, so that the write reads nothing that may be changing.</summary>
-    static (Task<bool> Written, Task<bool> Job) Queue(List<FileStore> stores)
+    /// <summary>
+    /// Produces the texts here, so that the write reads nothing that may be changing. If one of them cannot be made,
+    /// none is written: the others may be the rest of a change that it is part of.
+    /// </summary>
+    static (Task<SaveResult> Written, Task<SaveResult> Job) Queue(List<FileStore> stores)
     {
         var writes = new List<StoreFolder.StoreWrite>();
+        SaveResult? failure = null;
         foreach (var store in stores)
         {
             store._savesUnderWay++;
-            if (store.PrepareText() is { } json)
-                writes.Add(new(store.Name, store._file!, json));
+            store._isDirty = false;
+            if (store.PrepareText(out var json) is { IsWritten: false } refusal)
+                failure ??= refusal;
+            else
+                writes.Add(new(store.Name, store._file!, json!));
         }
-        // Without a text there is nothing that could succeed, and the store stays dirty.
-        if (writes.Count < stores.Count)
-            stores.RemoveAll(store => !writes.Exists(write => write.Name == store.Name) && Settled(store));
-        return writes.Count == 0 ? (Task.FromResult(true), Task.FromResult(true)) : StoreFolder.Current.Write(writes);
+        if (failure is { } result)
+        {
+            var done = Task.FromResult(result);
+            return (done, done);
+        }
+        return StoreFolder.Current.Write(writes);
     }
 
-    static bool Settled(FileStore store)
-    {
-        Settle([store], saved: false);
-        return true;
-    }
-
-    static void Settle(List<FileStore> stores, bool saved)
+    static void Settle(List<FileStore> stores, SaveResult result)
     {
         foreach (var store in stores)
         {
             store._savesUnderWay--;
-            store._isDirty |= !saved;
+            store._isOwing = !result.IsWritten;
+            if (result.IsWritten)
+                continue;
+            store._isDirty = true;
+            // A value changed in place since, as when a change is taken back because it could not be written, must
+            // not go to disk in the form that the refused text gave it.
+            foreach (var entry in store._entries.Values)
+                entry.Forget();
         }
         if (stores.Count > 0)
-            Retrying.Value.Settled(saved);
+            Retrying.Value.Settled(result);
     }
 
-    string? PrepareText()
+    SaveResult PrepareText(out string? text)
     {
-        _isDirty = false;
+        text = null;
         if (_file is null)
-            return null;
+            return SaveResult.Unwritable($"The store '{Name}' is built in, and is never written.");
         try
         {
-            return SerializeToJson();
+            text = SerializeToJson();
+            return SaveResult.Written;
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
         {
             LogSaveFailure(failure);
-            return null;
+            return SaveResult.Unwritable($"The text of the store '{Name}' cannot be made: {failure.Message}");
         }
     }
 

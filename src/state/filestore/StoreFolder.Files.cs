@@ -12,12 +12,17 @@ public sealed partial class StoreFolder
     /// Writes the content beside the file and flushes it, and only then moves it over the file, so that the file is
     /// only ever whole. A link that stands where the temporary file goes is removed rather than followed.
     /// </summary>
-    /// <param name="setAside">Keeps the file's present content as a ".damaged" copy, once the new one is on disk.</param>
+    /// <param name="setAside">
+    /// Keeps the file's present content as a ".damaged" copy, written whole before the new content takes its place,
+    /// so that the store file is never missing.
+    /// </param>
     internal void Replace(string path, byte[] content, bool setAside = false)
     {
         if (IsCutOff)
             return;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        if (setAside && System.IO.File.Exists(path))
+            Replace(path + ".damaged", NativeFiles.ReadFile(path));
         var temporary = path + ".tmp";
         System.IO.File.Delete(temporary);
         try
@@ -33,9 +38,6 @@ public sealed partial class StoreFolder
             TryDelete(temporary);
             throw;
         }
-        // Moved rather than copied: it may be a file that we are not allowed to read.
-        if (setAside && System.IO.File.Exists(path))
-            System.IO.File.Move(path, path + ".damaged", overwrite: true);
         System.IO.File.Move(temporary, path, overwrite: true);
         _replaces++;
     }
@@ -60,7 +62,7 @@ public sealed partial class StoreFolder
     /// <summary>The start's check, on the queue: every store file in the folder can be opened for reading.</summary>
     bool CheckFiles()
     {
-        ThrowIfRefused();
+        ThrowIfBlocked();
         if (!Directory.Exists(_folder))
             return true;
         foreach (var path in Directory.EnumerateFiles(_folder, "*.json"))

@@ -3,13 +3,10 @@ namespace Vantrel.FileStore;
 /// <summary>
 /// The data folder as the stores see it. Every read and write of a store file goes through one queue, in order. Stores
 /// that must change together are written through a journal (see <see cref="Journal"/>); the first job on the queue
-/// deals with a journal that the last run left, so a crash or a refused write leaves either all of a change or none.
+/// plays out a journal that the last run left, so a crash or a refused write leaves either all of a change or none.
 /// </summary>
 public sealed partial class StoreFolder
 {
-    /// <summary>Marks a failure that has been logged already.</summary>
-    internal const string LoggedFailure = "FileStore.Logged";
-
     static readonly AppLocal<StoreFolder> Folders = new(() => new StoreFolder(App.Current.DataFolder));
 
     readonly SerialQueue _queue = new();
@@ -18,7 +15,7 @@ public sealed partial class StoreFolder
 
     readonly Lock _tailLock = new();
     WriteBatch? _tail;
-    bool _isOpening;
+    bool _hasBegun;
 
     // The newest text of each store whose write the disk refused. Only touched by the queue's jobs.
     readonly Dictionary<string, StoreWrite> _refused = [];
@@ -28,15 +25,18 @@ public sealed partial class StoreFolder
     /// <summary>The folder of the running app.</summary>
     public static StoreFolder Current => Folders.Value;
 
+    /// <summary>Where the store files are.</summary>
+    public string Path => _folder;
+
     /// <summary>
-    /// Deals with what the last run left, if that has not happened yet, and checks that every store file can be read.
+    /// Plays out what the last run left, if that has not happened yet, and checks that every store file can be read.
     /// </summary>
     /// <exception cref="StoreFolderException">The folder holds something that the stores cannot read or remove.</exception>
-    public void Open()
+    public void CheckAtStart()
     {
         lock (_tailLock)
         {
-            StartOpening();
+            BeginOnce();
             _tail = null;
         }
         _queue.RunAndWait(CheckFiles);
@@ -48,12 +48,13 @@ public sealed partial class StoreFolder
         lock (_files)
         {
             if (!_files.TryGetValue(name, out var file))
-                _files[name] = file = new BucketFile(this, name, Path.Combine(_folder, name + ".json"));
+                _files[name] = file = new BucketFile(this, name, System.IO.Path.Combine(_folder, name + ".json"));
             return file;
         }
     }
 
-    /// <summary>After a deletion: the next store of the name starts afresh.</summary>
+    /// <summary>After a deletion, on the queue: the next store of the name starts afresh, and nothing of the old one
+    /// is written again.</summary>
     internal void Forget(string name, BucketFile file)
     {
         lock (_files)
@@ -61,6 +62,8 @@ public sealed partial class StoreFolder
             if (_files.GetValueOrDefault(name) == file)
                 _files.Remove(name);
         }
+        if (_refused.GetValueOrDefault(name).File == file)
+            _refused.Remove(name);
     }
 
     /// <summary>Queues other work on the files. Writes asked for later queue behind it.</summary>
@@ -68,7 +71,7 @@ public sealed partial class StoreFolder
     {
         lock (_tailLock)
         {
-            StartOpening();
+            BeginOnce();
             _tail = null;
             return _queue.Run(work);
         }
@@ -86,11 +89,11 @@ public sealed partial class StoreFolder
     /// with the newest text of each store, so that however fast saves come there is never more than one waiting.
     /// </summary>
     /// <returns>The delivered task, and the job's own, which may be waited for on the main thread.</returns>
-    internal (Task<bool> Written, Task<bool> Job) Write(IReadOnlyList<StoreWrite> writes)
+    internal (Task<SaveResult> Written, Task<SaveResult> Job) Write(IReadOnlyList<StoreWrite> writes)
     {
         lock (_tailLock)
         {
-            StartOpening();
+            BeginOnce();
             if (_tail is null || !_tail.TryAdd(writes))
             {
                 var batch = _tail = new WriteBatch(writes);
@@ -101,56 +104,54 @@ public sealed partial class StoreFolder
     }
 
     // Before anything else on the queue, once.
-    void StartOpening()
+    void BeginOnce()
     {
-        if (_isOpening)
+        if (_hasBegun)
             return;
-        _isOpening = true;
-        _queue.Run(OpenJournal);
+        _hasBegun = true;
+        _queue.Run(PlayOutJournal);
     }
 
     /// <summary>
     /// Logs every failure where it happens, so that it is known even if the app ends before the news reaches the
-    /// main thread. Failures other than those of input and output go on to the caller.
+    /// main thread, and says what became of the writes.
     /// </summary>
-    bool WriteBatchNow(IReadOnlyList<StoreWrite> writes)
+    SaveResult WriteBatchNow(IReadOnlyList<StoreWrite> writes)
     {
         try
         {
             WriteTogether(writes);
-            return true;
+            return SaveResult.Written;
         }
         catch (Exception failure)
         {
             var names = string.Join("', '", writes.Select(write => write.Name));
             Log.Error($"Failed to save FileStore '{names}': {failure.Message}");
-            if (failure is IOException)
-                return false;
-            failure.Data[LoggedFailure] = true;
-            throw;
+            return SaveResult.Of(failure);
         }
     }
 
     /// <summary>
-    /// Writes the files as one change: through a journal when there is more than one, or one is open. Texts that the
-    /// disk refused earlier go with them, so that no later write of another store can overtake them.
+    /// Writes the files as one change: through a journal when there is more than one, or one is in force. Texts that
+    /// the disk refused earlier go with them, so that no later write of another store can overtake them.
     /// </summary>
     void WriteTogether(IReadOnlyList<StoreWrite> writes)
     {
-        ThrowIfRefused();
+        ThrowIfBlocked();
         var all = _refused
             .Values.Where(refused => !writes.Any(write => write.Name == refused.Name))
             .Concat(writes)
+            .Where(write => !write.File.IsDeleted)
             .ToList();
         try
         {
-            if (all.Count == 1 && _open is null)
+            if (all.Count == 1 && _inForce is null)
             {
                 all[0].File.Write(all[0].Json);
                 FlushFolder();
             }
-            else
-                WriteThroughJournal(all.Select(write => KeyValuePair.Create(write.Name, write.Json)));
+            else if (all.Count > 0)
+                WriteThroughJournal(all);
             _refused.Clear();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -7,8 +7,8 @@ sealed class WriteBatch(IReadOnlyList<StoreFolder.StoreWrite> writes)
     readonly List<StoreFolder.StoreWrite> _writes = [.. writes];
     bool _isTaken;
 
-    public Task<bool> Written = Task.FromResult(false);
-    public Task<bool> Job = Task.FromResult(false);
+    public Task<SaveResult> Written = Task.FromResult(SaveResult.Written);
+    public Task<SaveResult> Job = Task.FromResult(SaveResult.Written);
 
     public bool TryAdd(IReadOnlyList<StoreFolder.StoreWrite> newer)
     {

@@ -39,19 +39,7 @@ public sealed class PaidOrders(FileStore gameStore) : IAppLogger
     /// Writes the orders and returns once they are on disk: only then may the store forget an order. Every waiting
     /// change goes with them, for the game store alone could be half of a change that the disk refused before.
     /// </summary>
-    /// <returns>False when the disk refused the write.</returns>
-    public bool Save()
-    {
-        try
-        {
-            return FileStore.SaveAllSync();
-        }
-        catch (UnauthorizedAccessException failure)
-        {
-            this.LogException(failure);
-            return false;
-        }
-    }
+    public SaveResult Save() => FileStore.SaveAllSync();
 
     /// <summary>Runs the grant, unless the order has had one, and saves the goods and that fact in one write.</summary>
     /// <param name="orderId">Null for goods that were not bought, which are always granted.</param>

@@ -7,10 +7,11 @@ public sealed partial class ShopManager
     const double ConfirmationRetrySeconds = 5;
 
     readonly List<Order> _unconfirmed = [];
+    bool _isConfirming;
 
     void ConfirmOnceSaved(Order order)
     {
-        if (PaidOrders.Save())
+        if (PaidOrders.Save().IsWritten)
             Confirm(order);
         else
             HoldConfirmation(order);
@@ -25,20 +26,35 @@ public sealed partial class ShopManager
         this.LogWarning($"The order for {ProductIdOf(order)} is confirmed once it is on disk.");
         if (_flow?.IsPaidBy(order) == true)
             EndFlow(PurchaseResult.Success);
-        if (_unconfirmed.Exists(held => held.TransactionId == order.TransactionId))
-            return;
-        _unconfirmed.Add(order);
-        if (_unconfirmed.Count == 1)
+        if (!_unconfirmed.Exists(held => held.TransactionId == order.TransactionId))
+            _unconfirmed.Add(order);
+        if (!_isConfirming)
             ConfirmWhenSaved().Forget();
     }
 
+    /// <summary>Tries until every held order is confirmed. Nothing that one try meets ends the trying.</summary>
     async Task ConfirmWhenSaved()
     {
-        while (_unconfirmed.Count > 0)
+        _isConfirming = true;
+        try
         {
-            await Wait.Seconds(ConfirmationRetrySeconds);
-            if (PaidOrders.Save())
-                _unconfirmed.ToList().ForEach(Confirm);
+            while (_unconfirmed.Count > 0)
+            {
+                await Wait.Seconds(ConfirmationRetrySeconds);
+                try
+                {
+                    if (PaidOrders.Save().IsWritten)
+                        _unconfirmed.ToList().ForEach(Confirm);
+                }
+                catch (Exception failure)
+                {
+                    this.LogException(failure);
+                }
+            }
+        }
+        finally
+        {
+            _isConfirming = false;
         }
     }
 

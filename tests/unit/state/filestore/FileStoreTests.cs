@@ -123,7 +123,7 @@ public sealed class FileStoreTests
         }
         var before = new FileInfo(app.FilePath).LinkTarget ?? (kind == "held" ? "900" : "pipe");
 
-        Assert.Throws<StoreFolderException>(StoreFolder.Current.Open);
+        Assert.Throws<StoreFolderException>(StoreFolder.Current.CheckAtStart);
         var refusal = Assert.Throws<StoreFolderException>(() => app.Store);
         Assert.StartsWith("The file game.json cannot be read: ", refusal.Message);
         app.ExpectError("Failed to read FileStore file 'game': ");

@@ -96,7 +96,7 @@ public sealed class JournalTests
         }
         var before = kind == "undeletable" ? """{"coins":2}""" : File.ReadAllText(app.FilePath);
 
-        var refusal = Assert.Throws<StoreFolderException>(StoreFolder.Current.Open);
+        var refusal = Assert.Throws<StoreFolderException>(StoreFolder.Current.CheckAtStart);
         Assert.Contains("journal", refusal.Message);
         Assert.Throws<StoreFolderException>(() => app.Store);
         app.App.Quit();
