@@ -28,6 +28,8 @@ public abstract class QuitOrPlayOnDialog : DialogController<QuitOrPlayOnDialogRe
 
     public void CloseDialog() => Resolve(QuitOrPlayOnDialogResult.CloseDialog);
 
+    public void GoBack() => Resolve(QuitOrPlayOnDialogResult.Back);
+
     protected void Build(SceneObject illustration) =>
         Kit.Dialog(Title, Palette.Hard, _closeButton, illustration, Info, _noMovesGroup, _stuckGroup, _quitButton)
             .Holding(_coinRow)
@@ -46,6 +48,9 @@ public abstract class QuitOrPlayOnDialog : DialogController<QuitOrPlayOnDialogRe
             ShowOffer(_result ?? GameResult.GameOverNoMoreMoves);
         _quitButton.SetHandler(Quit);
         _closeButton.SetHandler(CloseDialog);
+        // After a lost board the close button gives up; asked to leave, it only calls the question off.
+        if (canPlayOn)
+            AnswerBackKey(GoBack);
         base.OnStart();
     }
 
