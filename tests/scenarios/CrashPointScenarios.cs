@@ -153,8 +153,13 @@ public sealed class CrashPointScenarios
         // The game goes on after the refusal, and writes the change again before the crash.
         for (var refused = 0; refused < replaces; refused++)
         {
-            var (held, _, refusals) = Run(flow, int.MaxValue, arm: game => StoreFolder.Current.RefuseAfter(refused));
-            Assert.True(refusals == 1, $"The write after {refused} of {replaces} was not refused.");
+            var (held, made, refusals) = Run(flow, int.MaxValue, arm: game => StoreFolder.Current.RefuseAfter(refused));
+            // Saves that come while the one before is still queued go out as one, so a slow disk makes fewer writes:
+            // then there may be no write after this one to refuse.
+            Assert.True(
+                refusals == 1 || (refusals == 0 && made <= refused),
+                $"The write after {refused} of {made} was refused {refusals} times."
+            );
             Assert.True(held == whole, $"Refused the write after {refused} of {replaces}:\n{held}\nnot\n{whole}");
         }
     }
