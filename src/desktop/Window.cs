@@ -18,6 +18,8 @@ sealed unsafe class Window : IHost, IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // A pen already comes as the mouse; as a finger too, it would press twice.
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         // Trying Wayland where there is none prints a complaint of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
