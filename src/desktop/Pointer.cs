@@ -19,8 +19,8 @@ sealed class Pointer(Func<float, float, Vector2> toCanvas)
     // A finger taps no faster than some eight times a second; a copy follows at once, or after the frame in between.
     const ulong EchoNanoseconds = 100_000_000;
 
-    // Read in one go from the window's queue: a held click takes tens of milliseconds.
-    const ulong TogetherNanoseconds = 2_000_000;
+    // Sent together, though the window may read them a frame apart; a hand holds a click for longer.
+    const ulong TogetherNanoseconds = 30_000_000;
 
     readonly record struct Press(SDL_MouseID Device, ulong At, Vector2 Place);
 
