@@ -8,32 +8,39 @@ public sealed class PointerTests
 {
     static readonly Vector2 Middle = Screen.Size / 2;
 
-    // What the window hands over for each way of pressing, as "device action milliseconds". The mouse is X's pointer,
-    // which also passes on what the touchpad does; a finger and a pen come as mice of their own, after their own
-    // events. "move" goes 10 units to the right.
+    // What the window hands over for each way of pressing, as "device action milliseconds", in the times that it was
+    // seen to take. The mouse is X's pointer, which also carries what a touchpad, a touchscreen or a pen does there;
+    // elsewhere a finger and a pen come as mice of their own, after events of their own. "move" goes 10 units to the
+    // right; "window unfocused" is its loss of the focus.
     public static TheoryData<string, string, int> Streams =>
         new()
         {
             { "a click held", "mouse down 0, mouse up 40", 1 },
-            { "a quick click", "mouse down 0, mouse up 0.1", 1 },
-            { "a quick click sent again at once", "mouse down 0, mouse up 0.1, mouse down 0.4, mouse up 0.5", 1 },
-            { "a quick click sent again a frame later", "mouse down 0, mouse up 0.1, mouse down 23, mouse up 23.1", 1 },
-            {
-                "a quick click read in two frames, and again",
-                "mouse down 0, mouse up 3, mouse down 13, mouse up 14",
-                1
-            },
-            { "a tap on the touchpad, and again", "pad down 0, pad up 0.1, mouse down 0.3, mouse up 0.4", 1 },
-            { "a finger", "finger down 0, touch down 0, finger up 80, touch up 80", 1 },
-            { "a pen", "stylus down 0, pen down 0, stylus up 80, pen up 80", 1 },
-            { "a finger while the mouse is down", "mouse down 0, touch down 10, touch up 20, mouse up 60", 1 },
-            { "two quick clicks", "mouse down 0, mouse up 0.1, mouse down 150, mouse up 150.1", 2 },
+            { "a quick click", "mouse down 0, mouse up 0.2", 1 },
             { "a double click", "mouse down 0, mouse up 40, mouse down 60, mouse up 100", 2 },
+            { "the quickest double click", "mouse down 0, mouse up 30, mouse down 60, mouse up 90", 2 },
+            { "two quick clicks", "mouse down 0, mouse up 0.2, mouse down 80, mouse up 80.2", 2 },
+            { "two quick clicks further apart", "mouse down 0, mouse up 0.1, mouse down 150, mouse up 150.1", 2 },
+            { "a double tap on a touchpad", "mouse down 0, mouse up 0.1, mouse down 100, mouse up 100.1", 2 },
             { "a click held straight after a tap", "mouse down 0, mouse up 0.1, mouse down 30, mouse up 90", 2 },
             {
                 "a tap, a nudge and a tap",
                 "mouse down 0, mouse up 0.1, mouse move 10, mouse down 20, mouse up 20.1",
                 2
+            },
+            { "a finger", "finger down 0, touch down 0, finger up 80, touch up 80", 1 },
+            {
+                "a finger tapping twice",
+                "finger down 0, touch down 0, finger up 0.1, touch up 0.1, finger down 80, touch down 80, "
+                    + "finger up 80.1, touch up 80.1",
+                2
+            },
+            { "a pen", "stylus down 0, pen down 0, stylus up 80, pen up 80", 1 },
+            { "a finger while the mouse is down", "mouse down 0, touch down 10, touch up 20, mouse up 60", 1 },
+            {
+                "a finger once the mouse lost its release",
+                "mouse down 0, window unfocused 10, touch down 20, touch up 30",
+                1
             },
         };
 
@@ -68,6 +75,11 @@ public sealed class PointerTests
         foreach (var step in stream.Split(", ").Select(step => step.Split(' ')))
         {
             var at = (ulong)(double.Parse(step[2]) * 1e6);
+            if (step[0] == "window")
+            {
+                pointer.Reset();
+                continue;
+            }
             if (step[1] == "move")
                 place += new Vector2(10, 0);
             var e = Event(step[0], step[1], at, place);
@@ -92,7 +104,6 @@ public sealed class PointerTests
         SDL_MouseID which = device switch
         {
             "mouse" => (SDL_MouseID)0u,
-            "pad" => (SDL_MouseID)9u,
             "touch" => SDL3.SDL_TOUCH_MOUSEID,
             _ => SDL3.SDL_PEN_MOUSEID,
         };
