@@ -13,6 +13,7 @@ sealed class MainLoop(App app, Window window, int? slowFrameMilliseconds)
     // How long the picture stands still before the app lets go of what only speeds up the next ones.
     const double RestAfterSeconds = 3;
 
+    readonly Pointer _pointer = new(window.Surface.ToCanvas);
     volatile bool _isQuitting;
     bool _hasShownPicture;
     ulong _lastChange;
@@ -113,24 +114,13 @@ sealed class MainLoop(App app, Window window, int? slowFrameMilliseconds)
             Handle(next);
     }
 
-    // Touches arrive as the left mouse button.
     void Handle(in SDL_Event e)
     {
-        var (input, surface) = (Input.Current, window.Surface);
+        if (_pointer.Take(e))
+            return;
+        var input = Input.Current;
         switch (e.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(surface.ToCanvas(e.button.x, e.button.y));
-                break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(surface.ToCanvas(e.button.x, e.button.y));
-                break;
-            case SDL_EVENT_MOUSE_MOTION:
-                input.Move(surface.ToCanvas(e.motion.x, e.motion.y));
-                break;
-            case SDL_EVENT_MOUSE_WHEEL:
-                input.Wheel(surface.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
-                break;
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(e.text.GetText() ?? "");
                 break;
@@ -145,10 +135,13 @@ sealed class MainLoop(App app, Window window, int? slowFrameMilliseconds)
                 input.Submit();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                // Not when gained: a click that focuses the window may bring the focus between its press and release.
+                if (e.Type == SDL_EVENT_WINDOW_FOCUS_LOST)
+                    _pointer.Reset();
                 app.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED:
-                surface.Measure();
+                window.Surface.Measure();
                 break;
             case SDL_EVENT_USER:
                 window.OnWoken();

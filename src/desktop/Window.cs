@@ -18,6 +18,14 @@ sealed unsafe class Window : IHost, IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // A pen comes as a mouse of its own already; as a finger too, it would have a second way in.
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        // Through X's input extension each press and release comes twice, from the device and from the pointer that it
+        // drives, and only their order makes one click of them: press, press, release, release. A window manager that
+        // holds the pointer on a press, to focus the window, lets the device's release slip through meanwhile, and a
+        // quick click comes as press, release, press, release: two. X's plain events come once, from the pointer, for
+        // every device, a finger and a pen among them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Trying Wayland where there is none prints a complaint of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

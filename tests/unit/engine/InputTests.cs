@@ -78,7 +78,7 @@ public sealed class InputTests
         Assert.Equal(("-12", "-12", false), (typed, label.Text, app.Host.TakesText));
     }
 
-    sealed class DragProbe : Component, IDragHandler
+    internal sealed class DragProbe : Component, IDragHandler
     {
         public List<PointerEvent> Ends { get; } = [];
 
