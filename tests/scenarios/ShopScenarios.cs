@@ -51,6 +51,21 @@ public sealed class ShopScenarios
         Assert.Equal(expected, Holdings.Of(game));
     }
 
+    [Theory]
+    [InlineData(Bundle0)]
+    [InlineData(TimeLimitedOffer1)]
+    public void The_store_sheet_writes_a_pack_s_lives_and_jokers_as_its_shop_card_does(ShopProduct product)
+    {
+        using var game = LaunchOffering(product);
+        game.OpenShop();
+        var card = game.Texts(game.ScrollTo($"ShopContent/{product}/Contents"));
+
+        game.Choose(product);
+
+        Assert.Equal(4, card.Count);
+        Assert.Subset(game.Texts("PurchaseSheet/Well").ToHashSet(), card.ToHashSet());
+    }
+
     [Theory, MemberData(nameof(Products))]
     public void A_product_paid_for_just_before_the_game_ends_arrives_once_at_the_next_start(
         ShopProduct product,
@@ -234,14 +249,14 @@ public sealed class ShopScenarios
         game.Sandbox.IsReachable = false;
         game.WaitForLoading();
         game.OpenShop();
-        Assert.Equal(["Welcome Pack", Thousands(1), "1h", "x1", "x1", "x1"], game.Texts("WelcomeOffer"));
+        Assert.Equal(["Welcome Pack", Thousands(1), "1h", "×1", "×1", "×1"], game.Texts("WelcomeOffer"));
         Assert.False(game.IsShown("RemoveAdsCard"));
 
         game.Sandbox.IsReachable = true;
         game.Wait(10);
 
         Assert.Equal(
-            ["Captain’s Chest", "Best value", Thousands(80), "36h", "x15", "x15", "x15", "$89.99"],
+            ["Captain’s Chest", "Best value", Thousands(80), "36h", "×15", "×15", "×15", "$89.99"],
             game.Texts("Bundle2")
         );
         Assert.Equal([Thousands(5), "$7.99"], game.Texts("CoinPack1"));

@@ -38,10 +38,10 @@ public sealed partial class PurchaseSheet
         (string Icon, int Amount, string Text)[] items =
         [
             ("coin", rewards.Coins, StringUtils.FormatNumberWithThinSpace(rewards.Coins)),
-            ("heart-infinite", rewards.InfiniteHeartsMinutes, $"{rewards.InfiniteHeartsMinutes / 60}h"),
-            ("joker-undo", rewards.Joker1, $"×{rewards.Joker1}"),
-            ("joker-hint", rewards.Joker2, $"×{rewards.Joker2}"),
-            ("joker-card", rewards.Joker3, $"×{rewards.Joker3}"),
+            ("heart-infinite", rewards.InfiniteHeartsMinutes, PackAmounts.Time(rewards.InfiniteHeartsMinutes)),
+            ("joker-undo", rewards.Joker1, PackAmounts.Count(rewards.Joker1)),
+            ("joker-hint", rewards.Joker2, PackAmounts.Count(rewards.Joker2)),
+            ("joker-card", rewards.Joker3, PackAmounts.Count(rewards.Joker3)),
         ];
         SceneObject[] included = [.. items.Where(item => item.Amount > 0).Select(item => Item(item.Icon, item.Text))];
         return Kit.Well(included is [] ? Kit.Body("store_sheet_no_ads").FlexWidth() : Ui.Row(12, included));

@@ -5,7 +5,7 @@ public sealed class ShopBundleItemCountController : Component
 {
     LazyComponent<Label> _text;
 
-    public void SetTime(int minutes) => _text.Get(this)!.Text = minutes % 60 == 0 ? $"{minutes / 60}h" : $"{minutes}m";
+    public void SetTime(int minutes) => _text.Get(this)!.Text = PackAmounts.Time(minutes);
 
-    public void SetAmount(int amount) => _text.Get(this)!.Text = $"x{amount}";
+    public void SetAmount(int amount) => _text.Get(this)!.Text = PackAmounts.Count(amount);
 }
