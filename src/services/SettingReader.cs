@@ -4,8 +4,11 @@ using System.Text.RegularExpressions;
 namespace Operational;
 
 /// <summary>Reads settings by name and checks their form. An empty setting counts as not set.</summary>
-public sealed partial class SettingReader(Func<string, string?> lookup)
+/// <param name="describe">Names a setting, and where its value came from, to begin the words that refuse it.</param>
+public sealed partial class SettingReader(Func<string, string?> lookup, Func<string, string>? describe = null)
 {
+    readonly Func<string, string> _describe = describe ?? (name => $"The setting {name}");
+
     public string? Text(string name) => lookup(name)?.Trim() is { Length: > 0 } text ? text : null;
 
     public Uri? WebAddress(string name) =>
@@ -44,7 +47,7 @@ public sealed partial class SettingReader(Func<string, string?> lookup)
     T? Parse<T>(string name, string expected, Func<string, T?> parse) =>
         Text(name) is not { } text
             ? default
-            : parse(text) ?? throw new SettingException($"The setting {name} must be {expected}.");
+            : parse(text) ?? throw new SettingException($"{_describe(name)} must be {expected}.");
 
     [GeneratedRegex(@"^[\w.+-]+@[\w.-]+$")]
     private static partial Regex MailForm();

@@ -63,6 +63,85 @@ public sealed class BackKeyScenarios
     }
 
     [Fact]
+    public void Escape_on_out_of_moves_goes_to_the_question_and_back_and_never_takes_a_life()
+    {
+        using var game = TestGame.Launch(level: 2);
+        game.StartLevel();
+        game.RunOutOfMoves();
+
+        foreach (var question in new[] { true, false, true, false })
+        {
+            game.PressBack();
+            game.Wait(1);
+            Assert.Equal(question, game.IsShown<QuitOrPlayOnHeartsDialog>());
+            Assert.Equal(!question, game.IsShown<GameOverOverlay>());
+        }
+        Assert.Equal((5, true), (game.Lives, Dependencies.SaveGameManager.HasSave));
+
+        // The offer that came back is the only one: giving up from it takes one life.
+        game.GiveUp();
+        game.WaitFor<HeartsTryAgainDialog>();
+        game.Wait(1);
+        Assert.Equal(4, game.Lives);
+    }
+
+    /// <summary>The warnings whose close button gives up, reached by the taps given, and what Escape leads back to.</summary>
+    [Theory]
+    [InlineData(false, false, "GameOverOverlay/CloseButton", "GameOverOverlay")]
+    [InlineData(true, false, "GameOverOverlay/CloseButton", "GameOverOverlay")]
+    [InlineData(
+        false,
+        true,
+        "GameOverOverlay/CloseButton QuitOrPlayOnHeartsDialog/CloseButton",
+        "QuitOrPlayOnHeartsDialog"
+    )]
+    public void Escape_on_a_warning_after_a_lost_board_leads_back_to_the_offer_before_it(
+        bool stuck,
+        bool tokens,
+        string taps,
+        string before
+    )
+    {
+        using var game = TestGame.Launch(level: 13, arrange: game => game.StoreEvent(CollectionEventType.A));
+        game.StartLevel();
+        var events = Dependencies.CollectionEventManager;
+        if (tokens)
+            events.AddPendingProgress(3, game.Event.Variant);
+        if (stuck)
+            game.GetStuck();
+        else
+            game.RunOutOfMoves();
+        foreach (var tap in taps.Split(' '))
+            game.Tap(tap);
+        game.Wait(1);
+
+        game.PressBack();
+        game.Wait(1);
+
+        Assert.Equal(before, Dependencies.Presenter.TopOverlay?.ID);
+        Assert.Equal((5, tokens ? 3 : 0), (game.Lives, events.PendingProgress));
+        Assert.True(Dependencies.SaveGameManager.HasSave);
+    }
+
+    [Fact]
+    public void Escape_calls_off_the_question_of_leaving_a_level_and_closes_the_streak_explanation()
+    {
+        using var game = TestGame.Launch(level: 5);
+        game.StartLevel();
+        game.AskToLeave();
+        game.PressBack();
+        game.Wait(1);
+        Assert.Equal((false, 5), (game.IsShown<QuitOrPlayOnHeartsDialog>(), game.Lives));
+
+        game.Tap("StreakRow");
+        game.WaitFor<SolitaireStreakTutorialOverlay>();
+        game.PressBack();
+        game.Wait(1);
+        Assert.False(game.IsShown<SolitaireStreakTutorialOverlay>());
+        Assert.IsType<CoreGameController>(Dependencies.Presenter.TopOverlay);
+    }
+
+    [Fact]
     public void Escape_neither_cuts_a_rewarded_video_short_nor_closes_the_dialog_under_it()
     {
         using var game = TestGame.Launch(level: 2);

@@ -125,8 +125,8 @@ public sealed class CrashPointScenarios
     public void An_action_cut_off_after_any_write_leaves_all_of_it_or_none(string name)
     {
         var flow = Flows[name];
-        var (none, _) = Run(flow, cutOffAfter: 0);
-        var (whole, replaces) = Run(flow, cutOffAfter: int.MaxValue);
+        var (none, _, _) = Run(flow, cutOffAfter: 0);
+        var (whole, replaces, _) = Run(flow, cutOffAfter: int.MaxValue);
         // A level that is played to its end after the restart makes up for all that was cut off.
         if (flow.Finish != Settle)
             Assert.Equal(whole, none);
@@ -135,7 +135,7 @@ public sealed class CrashPointScenarios
 
         for (var cutOff = 1; cutOff < replaces; cutOff++)
         {
-            var (held, _) = Run(flow, cutOff);
+            var (held, _, _) = Run(flow, cutOff);
             Assert.True(
                 held == none || held == whole,
                 $"Cut off after {cutOff} of {replaces}:\n{held}\nnot\n{none}\nor\n{whole}"
@@ -148,12 +148,13 @@ public sealed class CrashPointScenarios
     public void An_action_whose_write_the_disk_refuses_once_is_written_whole_later(string name)
     {
         var flow = Flows[name];
-        var (whole, replaces) = Run(flow, cutOffAfter: int.MaxValue);
+        var (whole, replaces, _) = Run(flow, cutOffAfter: int.MaxValue);
 
         // The game goes on after the refusal, and writes the change again before the crash.
         for (var refused = 0; refused < replaces; refused++)
         {
-            var held = Run(flow, int.MaxValue, arm: game => StoreFolder.Current.RefuseAfter(refused)).Held;
+            var (held, _, refusals) = Run(flow, int.MaxValue, arm: game => StoreFolder.Current.RefuseAfter(refused));
+            Assert.True(refusals == 1, $"The write after {refused} of {replaces} was not refused.");
             Assert.True(held == whole, $"Refused the write after {refused} of {replaces}:\n{held}\nnot\n{whole}");
         }
     }
@@ -163,8 +164,8 @@ public sealed class CrashPointScenarios
     public void A_start_whose_play_out_the_disk_refuses_once_leaves_all_or_none(string name)
     {
         var flow = Flows[name];
-        var (none, _) = Run(flow, cutOffAfter: 0);
-        var (whole, replaces) = Run(flow, cutOffAfter: int.MaxValue);
+        var (none, _, _) = Run(flow, cutOffAfter: 0);
+        var (whole, replaces, _) = Run(flow, cutOffAfter: int.MaxValue);
 
         var journals = 0;
         for (var cutOff = 1; cutOff < replaces; cutOff++)
@@ -194,7 +195,7 @@ public sealed class CrashPointScenarios
         return File.Exists(journal) ? JObject.Parse(File.ReadAllText(journal).Split('\n', 2)[1]).Count : 0;
     }
 
-    static (Holdings Held, int Replaces) Run(
+    static (Holdings Held, int Replaces, int Refusals) Run(
         Flow flow,
         int cutOffAfter,
         Action<TestGame>? arm = null,
@@ -210,6 +211,7 @@ public sealed class CrashPointScenarios
         // Long enough for a refused write to be made again.
         game.Wait(3);
         var replaces = folder.Replaces - start;
+        var refusals = folder.Refusals;
 
         game.Stop(crash: true);
         restart?.Invoke(game);
@@ -225,7 +227,7 @@ public sealed class CrashPointScenarios
             if (game.UnexpectedErrors.Any(error => error.Message.Contains(refusal)))
                 game.ExpectError(refusal);
         }
-        return (Holdings.Of(game), replaces);
+        return (Holdings.Of(game), replaces, refusals);
     }
 
     static TestGame Resume(string position, CollectionEventType eventType) =>

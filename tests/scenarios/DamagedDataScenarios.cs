@@ -72,6 +72,29 @@ public sealed class DamagedDataScenarios
         }
     }
 
+    [Theory]
+    [InlineData("coins", "\"lots\"")]
+    [InlineData("user_level", "\"seven\"")]
+    [InlineData("coins", "-5")]
+    [InlineData("coins", "1e309")]
+    [InlineData("coins", "9223372036854775808")]
+    public void A_file_with_a_value_that_cannot_be_read_keeps_its_old_bytes_aside(string key, string value)
+    {
+        using var game = Restore();
+        var content = Encoding.UTF8.GetBytes(
+            Veteran
+                .Value["game"]
+                .ToString(Newtonsoft.Json.Formatting.None)
+                .Replace($"\"{key}\":", $"\"{key}\":{value},\"_was\":")
+        );
+        File.WriteAllBytes(game.StorePath("game"), content);
+
+        StartAndPlay(game);
+
+        Assert.Equal(content, File.ReadAllBytes(game.StorePath("game") + ".damaged"));
+        Assert.True(game.HasLogged($"Kept the content of game.json as game.json.damaged: '{key}' could not be read"));
+    }
+
     [Theory, MemberData(nameof(EachStore))]
     public void A_ruined_value_costs_nothing_but_itself(string store)
     {

@@ -1,5 +1,6 @@
 using Game;
 using Game.Solitaire;
+using Platform;
 
 namespace Tablorn.Scenarios;
 
@@ -29,6 +30,47 @@ public sealed class StartUpScenarios
         Assert.False(game.IsShown<CoreGameController>());
         Assert.Single(game.Tracked("coins_gained"));
     }
+
+    // A system set to a bare language, or to none ("C.UTF-8"), says nothing of where the player is.
+    [Theory]
+    [InlineData("en", "Your privacy", "Accept all")]
+    [InlineData("de", "Deine Daten", "Alle erlauben")]
+    public void Where_the_system_names_no_region_consent_is_asked_and_nothing_is_granted_before_the_answer(
+        string locale,
+        string title,
+        string acceptAll
+    )
+    {
+        using var game = TestGame.Install();
+        game.Host.SystemLocale = locale;
+        game.Start(waitForLoading: false);
+        game.WaitFor<ConsentSheet>();
+        game.Wait(1);
+
+        Assert.Contains(title, game.Texts("ConsentSheet"));
+        Assert.Equal([acceptAll], game.Texts("ConsentSheet/AcceptAllButton"));
+        Assert.False(game.IsShown("ConsentSheet/CloseButton"));
+        Assert.Equal(["analytics=False, ads=False"], ConsentModes(game).Distinct());
+        Assert.Empty(game.Tracked("consent"));
+        Assert.Null(game.ReadStore("tracking")["consents"]);
+
+        game.AnswerConsent(accept: true);
+        game.WaitForLoading();
+
+        Assert.Equal("analytics=True, ads=True", ConsentModes(game)[^1]);
+        Assert.StartsWith(
+            "consent interaction=accept_all consent_dialog_shown=true framework=tcf",
+            $"{game.Tracked("consent").Single()}"
+        );
+    }
+
+    static List<string> ConsentModes(TestGame game) =>
+        [
+            .. game
+                .Log.Select(entry => entry.Message)
+                .Where(message => message.Contains("Updating Firebase consent mode. "))
+                .Select(message => message[(message.IndexOf("mode. ") + "mode. ".Length)..]),
+        ];
 
     [Fact]
     public void Events_carry_the_players_state()

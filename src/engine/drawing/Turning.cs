@@ -26,9 +26,12 @@ sealed class Turning : IDisposable
     readonly List<SKBitmap> _spare = [];
 
     // A step of each image under way at most: images that turn side by side are turned side by side.
-    readonly Dictionary<BakedImage, Task<Turned>> _work = [];
+    readonly Dictionary<BakedImage, (Task<Turned> Task, SKBitmap Pixels)> _work = [];
     long _picture;
     readonly Dictionary<BakedImage, (float Angle, Vector2 Scale, int Sense)> _last = [];
+
+    /// <summary>Turns a step on a worker. Tests may have it fail.</summary>
+    internal Func<(BakedImage, int, Vector2), SKImage, Matrix3x2, SKBitmap, Turned> TurnStep { get; set; } = Turn;
 
     // The key of a step turned at the image's own size, in thousandths.
     static readonly Vector2 OwnSize = new(1000);
@@ -135,11 +138,11 @@ sealed class Turning : IDisposable
 
     public void Dispose()
     {
-        foreach (var work in _work.Values)
+        foreach (var (work, _) in _work.Values)
         {
             if (work.Status == TaskStatus.Created)
                 work.Start(TaskScheduler.Default);
-            work.Wait();
+            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
         }
         Collect();
         foreach (var turned in _turned.ToList())
@@ -194,17 +197,26 @@ sealed class Turning : IDisposable
         if (spare >= 0)
             _spare.RemoveAt(spare);
         // Not before this picture is drawn: on few processors, the worker would take one from those that draw it.
-        var work = _work[key.Image] = new Task<Turned>(() => Turn(key, source, turn, pixels));
+        var turnStep = TurnStep;
+        var work = new Task<Turned>(() => turnStep(key, source, turn, pixels));
+        _work[key.Image] = (work, pixels);
         App.Current.Jobs.Deliver(work);
     }
 
     void Collect()
     {
-        foreach (var (image, work) in _work)
+        foreach (var (image, (work, pixels)) in _work)
         {
             if (!work.IsCompleted)
                 continue;
             _work.Remove(image);
+            // A step that could not be turned is turned in the frame instead, and its pixels serve the next.
+            if (!work.IsCompletedSuccessfully)
+            {
+                Log.Exception(work.Exception?.InnerException ?? new TaskCanceledException(work));
+                _spare.Add(pixels);
+                continue;
+            }
             // As good as shown, or the step that is to come next would be the first to go.
             work.Result.LastUsed = _picture;
             _turned.Add(work.Result);
@@ -272,7 +284,7 @@ sealed class Turning : IDisposable
         bitmap.PaintedBounds() is { IsEmpty: false } painted ? painted : new(0, 0, 1, 1);
 
     /// <param name="Image">Shows part of the pixels, which must outlive it.</param>
-    sealed record Turned(
+    internal sealed record Turned(
         (BakedImage Source, int Step, Vector2 Scale) Key,
         SKBitmap Pixels,
         SKImage Image,

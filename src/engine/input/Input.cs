@@ -79,13 +79,19 @@ public sealed class Input
     }
 
     /// <summary>
-    /// The back key clicks the topmost <see cref="BackKey"/> that a click could reach. Where none can be reached, as
-    /// on a screen that offers no way back or under one that covers it, the key does nothing.
+    /// The back key clicks the topmost <see cref="BackKey"/> that a click could reach, unless a key around it has an
+    /// answer of its own. Where none can be reached, as on a screen that offers no way back or under one that covers
+    /// it, the key does nothing.
     /// </summary>
     public void Back()
     {
         if (HitFinder.TopmostWith<BackKey>() is not { } target || !HitFinder.IsReachable(target))
             return;
+        if (Answering(target) is { } answer)
+        {
+            Log.Guard(answer);
+            return;
+        }
         var middle = target.WorldBounds.Center;
         Deliver<IClickHandler>(
             Nearest<IClickHandler>(target),
@@ -99,6 +105,9 @@ public sealed class Input
     public void Backspace() => KeyboardFocus?.OnBackspace();
 
     public void Submit() => KeyboardFocus = null;
+
+    static Action? Answering(SceneObject? from) =>
+        from is null ? null : from.GetLive<BackKey>()?.Answer ?? Answering(from.Parent);
 
     static SceneObject? Nearest<T>(SceneObject? from)
         where T : class => from is null || from.Has<T>() ? from : Nearest<T>(from.Parent);

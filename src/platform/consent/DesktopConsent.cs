@@ -5,8 +5,8 @@ using Vantrel.FileStore;
 namespace Platform;
 
 /// <summary>
-/// Our own consent service. It asks once in the regions where that is required, and keeps the answer on disk.
-/// Until there is an answer, everything is denied in those regions and allowed elsewhere.
+/// Our own consent service. It asks once in the regions where that is required, and where the system names no region,
+/// and keeps the answer on disk. Until there is an answer, everything is denied there and allowed elsewhere.
 /// </summary>
 public sealed class DesktopConsent(ConsentIds ids, Outages outages) : IConsentPlatform, IAppLogger
 {

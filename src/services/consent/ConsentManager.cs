@@ -27,8 +27,11 @@ public sealed partial class ConsentManager(
 
     bool _isInitialized;
 
-    /// <summary>Whether consent must be asked in a region, given by its code in lower case.</summary>
-    public static bool IsTcfRegion(string? region) => region is not null && TcfRegions.Contains(region);
+    /// <summary>
+    /// Whether consent must be asked in a region, given by its code in lower case. A system that names no region may
+    /// be in any, so there it is asked too, and nothing is granted before the answer.
+    /// </summary>
+    public static bool IsTcfRegion(string? region) => region is null || TcfRegions.Contains(region);
 
     /// <summary>For start-up, which waits for the platform and the player only while no answers are known.</summary>
     public async Task InitializeAndShowConsentDialogue()

@@ -42,8 +42,11 @@ sealed class BucketFile(StoreFolder folder, string name, string path)
     /// <summary>The content on disk, or null for none. Nothing that could block a reader is opened.</summary>
     public byte[]? ReadBytes() => Exists ? NativeFiles.ReadFile(path) : null;
 
+    /// <summary>What the file held when it was last set aside as damaged, or null for none.</summary>
+    public byte[]? ReadDamagedCopy() => File.Exists(path + ".damaged") ? NativeFiles.ReadFile(path + ".damaged") : null;
+
     /// <param name="parse">Takes in the text, and says whether it understood all of it.</param>
-    /// <exception cref="StoreFolderException">The folder refused to start.</exception>
+    /// <exception cref="StoreFolderException">The folder is blocked: it holds what the stores cannot read or remove.</exception>
     public void Read(Func<TextReader, bool> parse)
     {
         folder.ThrowIfBlocked();

@@ -10,8 +10,8 @@ namespace Vantrel.FileStore;
 public sealed partial class FileStore
 {
     // How deep the running code is inside SaveTogether; until it leaves, stores only collect their changes.
-    static readonly AppLocal<StrongBox<int>> OpenChanges = new(() => new());
-    static readonly AppLocal<StrongBox<TaskCompletionSource<SaveResult>?>> OpenOutcome = new(() => new());
+    static readonly AppLocal<StrongBox<int>> ChangeDepth = new(() => new());
+    static readonly AppLocal<StrongBox<TaskCompletionSource<SaveResult>?>> ChangeOutcome = new(() => new());
 
     bool _isDirty;
     int _savesUnderWay;
@@ -19,7 +19,7 @@ public sealed partial class FileStore
     // The last write of this store did not reach the disk: every later write carries its newest text along.
     bool _isOwing;
 
-    static bool IsChanging => OpenChanges.Value.Value > 0;
+    static bool IsChanging => ChangeDepth.Value.Value > 0;
 
     /// <summary>Writes every loaded store that has changes, as one, and returns when they are on disk.</summary>
     /// <returns>Whether they are on disk; if not, the stores stay dirty and are tried again.</returns>
@@ -47,9 +47,9 @@ public sealed partial class FileStore
             throw new InvalidOperationException(
                 "The change given to SaveTogether must not be async: it would end at its first wait."
             );
-        var depth = OpenChanges.Value;
-        var outcome = depth.Value == 0 ? new TaskCompletionSource<SaveResult>() : OpenOutcome.Value.Value!;
-        OpenOutcome.Value.Value = outcome;
+        var depth = ChangeDepth.Value;
+        var outcome = depth.Value == 0 ? new TaskCompletionSource<SaveResult>() : ChangeOutcome.Value.Value!;
+        ChangeOutcome.Value.Value = outcome;
         depth.Value++;
         try
         {
@@ -59,7 +59,7 @@ public sealed partial class FileStore
         {
             if (--depth.Value == 0)
             {
-                OpenOutcome.Value.Value = null;
+                ChangeOutcome.Value.Value = null;
                 Deliver(Write(Changed(includeSavesUnderWay: false)), outcome);
                 StoreFolder.Current.OnChangeQueued();
             }
@@ -94,7 +94,8 @@ public sealed partial class FileStore
     }
 
     /// <summary>The names of the stores whose changes are not on disk.</summary>
-    public static IReadOnlyList<string> Unwritten => [.. Changed(includeSavesUnderWay: true).Select(store => store.Name)];
+    public static IReadOnlyList<string> Unwritten =>
+        [.. Changed(includeSavesUnderWay: true).Select(store => store.Name)];
 
     void OnFocusChanged(bool focused)
     {
@@ -140,9 +141,7 @@ public sealed partial class FileStore
     }
 
     static List<FileStore> Changed(bool includeSavesUnderWay) =>
-        Loaded()
-            .Where(store => store._isDirty || includeSavesUnderWay && store._savesUnderWay > 0)
-            .ToList();
+        Loaded().Where(store => store._isDirty || includeSavesUnderWay && store._savesUnderWay > 0).ToList();
 
     static IEnumerable<FileStore> Loaded() =>
         JsonStores

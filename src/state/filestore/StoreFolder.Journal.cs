@@ -107,8 +107,13 @@ public sealed partial class StoreFolder
                 Block($"The file {name}.json cannot be read: {failure.Message}");
                 return null;
             }
-            // A file that is damaged has nothing newer to lose; one that moved on since does.
-            if (!Journal.Follows(entry, Journal.Fingerprint(current)) && !BucketFile.IsDamaged(current))
+            // A file that is damaged has nothing newer to lose; one that moved on since does. A crash between setting
+            // a damaged file aside and moving its replacement in, as earlier versions did it, left only the copy.
+            if (
+                !Journal.Follows(entry, Journal.Fingerprint(current))
+                && !BucketFile.IsDamaged(current)
+                && !(current is null && BucketFile.IsDamaged(file.ReadDamagedCopy()))
+            )
                 return $"that is older than the file {name}.json.";
         }
         _inForce = journal;

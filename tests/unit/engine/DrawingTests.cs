@@ -107,6 +107,22 @@ public sealed class DrawingTests
         sunburst.AssertAsIfTurnedInFrame(40, share: 0.004);
     }
 
+    [Fact]
+    public void A_step_that_fails_to_turn_on_a_worker_is_turned_in_the_frame_and_logged()
+    {
+        using var sunburst = new Sunburst();
+        Renderer.Current.Turning.TurnStep = (_, _, _, _) => throw new InvalidOperationException("No pixels to turn.");
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            sunburst.Rays.Turned(frame * 0.12f);
+            sunburst.Frame();
+            Assert.False(sunburst.Rays.IsTurnedAhead);
+            App.Current.WaitForJobs();
+        }
+        sunburst.AssertAsIfTurnedInFrame(5);
+        sunburst.ExpectError("No pixels to turn.");
+    }
+
     /// <summary>
     /// A large sunburst on the canvas, with a title below it if given: drawn as the window draws it, and on request with
     /// nothing turned ahead.
@@ -129,6 +145,8 @@ public sealed class DrawingTests
         }
 
         public Image Rays { get; }
+
+        public void ExpectError(string text) => _app.ExpectError(text);
 
         public void Frame()
         {
@@ -178,8 +196,9 @@ public sealed class DrawingTests
         var heldOnceDrawn = app.App.Jobs.IsHolding;
 
         Assert.Equal((0, true, false), (ranWhilePrepared, heldWhilePrepared, heldOnceDrawn));
-        // A frame that draws no picture lets them go at the start of the next.
+        // A frame that draws no picture lets them go at the start of the next, which comes at once.
         _ = Jobs.Run(() => Interlocked.Increment(ref ran));
+        Assert.Equal(0, app.App.IdleSeconds(pictureChanged: false));
         app.Step();
         Assert.False(app.App.Jobs.IsHolding);
         app.App.WaitForJobs();

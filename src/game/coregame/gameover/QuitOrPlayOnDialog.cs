@@ -28,10 +28,24 @@ public abstract class QuitOrPlayOnDialog : DialogController<QuitOrPlayOnDialogRe
 
     public void CloseDialog() => Resolve(QuitOrPlayOnDialogResult.CloseDialog);
 
-    protected void Build(SceneObject illustration) =>
+    public void GoBack() => Resolve(QuitOrPlayOnDialogResult.Back);
+
+    protected void Build(SceneObject illustration)
+    {
         Kit.Dialog(Title, Palette.Hard, _closeButton, illustration, Info, _noMovesGroup, _stuckGroup, _quitButton)
             .Holding(_coinRow)
             .With(this);
+        AnswerBackKey(OnBackKey);
+    }
+
+    // After a lost board the close button gives up; asked to leave, it only calls the question off.
+    void OnBackKey()
+    {
+        if (Mode == QuitOrPlayOnDialogMode.PlayOn)
+            GoBack();
+        else
+            CloseDialog();
+    }
 
     /// <summary>Fills the title, the illustration and the text under it.</summary>
     protected abstract void SetUpVisuals();

@@ -8,4 +8,7 @@ public enum QuitOrPlayOnDialogResult
     PlayOnJoker,
     Quit,
     CloseDialog,
+
+    /// <summary>The back key, after a lost board: to the offer before, and nothing given up.</summary>
+    Back,
 }

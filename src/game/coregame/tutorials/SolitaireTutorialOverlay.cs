@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>Explains a rule with a little scene that plays over and over, and a few lines. Any tap closes it.</summary>
+/// <summary>
+/// Explains a rule with a little scene that plays over and over, and a few lines. Any tap closes it, and so does the
+/// back key.
+/// </summary>
 public abstract class SolitaireTutorialOverlay : DialogController<bool>
 {
     const string ExitState = "TutorialOverlayExit";
@@ -26,6 +29,7 @@ public abstract class SolitaireTutorialOverlay : DialogController<bool>
             [scene.FlexWidth().Backed(Table), .. rules.Select(rule => Kit.IconLine(rule.Icon, rule.Key)), button]
         );
         dialog.With(this).With(_animator).With(new ClickHandlerController(OnTapped));
+        AnswerBackKey(OnTapped);
 
         _animator
             .State(ExitState, seconds: 0.25f)

@@ -79,10 +79,20 @@ public sealed partial class CorePointOfSaleManager(
     {
         var answer = await WarnOfLife(QuitOrPlayOnDialogMode.PlayOn, result);
         TrackSeen(answer, result, sequenceNr: 2, CorePointOfSaleDialogType.Confirmation);
+        if (answer == Answer.Back)
+        {
+            ShowGameOverOverlay(result);
+            return;
+        }
         if (answer == Answer.CloseDialog && GetCombinedConfirmationDialogElements() is { Count: > 0 } items)
         {
             answer = await WarnOf(items, QuitOrPlayOnDialogMode.PlayOn, result);
             TrackSeen(answer, result, sequenceNr: 3, GetConfirmationDialogType(items));
+            if (answer == Answer.Back)
+            {
+                GiveUpFlow(result).Forget();
+                return;
+            }
         }
 
         if (!await TryPlayOn(answer, result, offerAgain: () => GiveUpFlow(result).Forget()))

@@ -45,7 +45,10 @@ public static partial class Kit
             .Size(size)
             .Backed(tone.Raised(Box.Round, lip: size / 14));
 
-    /// <param name="takesBackKey">Whether the back key presses it, as it presses the one of a dialog or sheet.</param>
+    /// <param name="takesBackKey">
+    /// Whether the back key presses it, as it presses the one of a dialog or sheet, unless the dialog answers the key
+    /// itself.
+    /// </param>
     public static ButtonController CloseButton(bool takesBackKey = true)
     {
         var button = RoundButton(Palette.Hard, "close", 40).Named("CloseButton");

@@ -1,5 +1,6 @@
 using Game;
 using Platform;
+using Vantrel.FileStore;
 using static Game.ShopProduct;
 
 namespace Tablorn.UnitTests;
@@ -169,6 +170,32 @@ public sealed class PurchaseTests
     }
 
     /// <summary>Buys as a shop card does, as far as the store's sheet.</summary>
+    [Fact]
+    public void Confirmations_held_until_the_disk_takes_them_go_on_after_one_of_them_fails()
+    {
+        using var app = new Economy();
+        Defer(app, CoinPack0);
+        Defer(app, CoinPack1);
+        StoreFolder.Current.IsFull = true;
+        app.Store.CompleteDeferredPayments();
+        app.Wait(1);
+        Assert.Equal(2, app.Await(app.Store.FetchPurchases()).Pending.Count);
+
+        // Something that hears of the first confirmation fails.
+        var failures = 1;
+        app.Store.PurchaseConfirmed += _ =>
+        {
+            if (failures-- > 0)
+                throw new InvalidOperationException("A listener failed.");
+        };
+        StoreFolder.Current.IsFull = false;
+        app.Wait(15);
+
+        Assert.Empty(app.Await(app.Store.FetchPurchases()).Pending);
+        app.ExpectError("A listener failed.");
+        app.ExpectError("Failed to save FileStore");
+    }
+
     static Task<PurchaseResult> Start(Economy app, ShopProduct product)
     {
         var purchase = Buy();

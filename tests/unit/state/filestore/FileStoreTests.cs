@@ -262,23 +262,6 @@ public sealed class FileStoreTests
     }
 
     [Fact]
-    public void Any_other_failure_reaches_the_caller_and_leaves_the_store_dirty()
-    {
-        using var app = new StoreFixture();
-        var obstacle = Directory.CreateDirectory(app.FilePath + ".tmp");
-        app.Store.GetEntry("coins", 2).Save();
-        app.Step();
-        app.ExpectError("Failed to save FileStore 'game': ");
-
-        Assert.Throws<UnauthorizedAccessException>(() => app.Await(app.Store.Save()));
-        Assert.Throws<UnauthorizedAccessException>(() => FileStore.SaveAllSync());
-        app.ExpectError("Failed to save FileStore 'game': ");
-        obstacle.Delete();
-
-        Assert.Equal("""{"coins":2}""", app.Saved());
-    }
-
-    [Fact]
     public void A_deleted_store_stays_deleted_and_its_name_starts_afresh()
     {
         using var app = new StoreFixture("""{"coins":1}""");

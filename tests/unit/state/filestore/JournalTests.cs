@@ -56,9 +56,9 @@ public sealed class JournalTests
         StoreFolder.Current.RefusedFile = "device.json";
 
         app.Store.GetEntry("coins", 0).Value++;
-        app.Store.Save();
-        app.Step();
-        app.ExpectError("Failed to save FileStore 'game': ");
+        // On disk in the journal, though it cannot be played out yet.
+        Assert.True(app.Await(app.Store.Save()).IsWritten);
+        app.ExpectError("Failed to play out the store journal: ");
         app.Restart(crash: true);
         Assert.Equal((3, 2), Held(app));
 
@@ -66,7 +66,6 @@ public sealed class JournalTests
         app.Saved();
         app.Restart(crash: true);
         Assert.Equal((5, 2), Held(app));
-        app.ExpectError("Failed to play out the store journal: ");
     }
 
     [Theory]
