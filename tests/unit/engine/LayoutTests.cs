@@ -78,11 +78,7 @@ public sealed class LayoutTests
     [InlineData("/home/ann/.local/share/Tablorn", 90, true)]
     [InlineData("/srv/Tablorn", 90, false)]
     [InlineData("C:\\Users\\Ann\\AppData\\Local\\Tablorn", 140, true)]
-    public void A_path_too_long_for_its_line_loses_its_middle_and_keeps_its_ends(
-        string path,
-        float width,
-        bool elided
-    )
+    public void A_path_too_long_for_its_line_loses_its_middle_and_keeps_its_ends(string path, float width, bool elided)
     {
         using var app = new TestApp();
         var style = Plain with { Size = 12, ElidesMiddle = true, MaxLines = 1 };

@@ -1,3 +1,4 @@
+using Game.Solitaire;
 using Vantrel.FileStore;
 
 namespace Game;
@@ -11,23 +12,32 @@ public sealed partial class SaveProblemNotice : Component
     const float FadeSeconds = 0.25f;
 
     readonly Presenter _presenter;
-    readonly Signal<PresentableController?> _front = new(null);
-
-    /// <summary>Over the room, above the start button: Home's only band with nothing to press.</summary>
-    static bool StandsOverRoom(PresentableController? front) =>
-        front is MainScreenController { CurrentPage: MainScreenController.HomePage };
+    readonly Signal<(PresentableController? Front, bool OverLevel)> _stack = new((null, false));
 
     protected override void OnCreate()
     {
         _presenter.OverlaysChanged += OnOverlaysChanged;
         var scope = Reactive.Scope(this);
         scope.Watch(() => FileStore.Problem, Show);
-        scope.Watch(() => StandsOverRoom(_front.Value), Place);
+        scope.Watch(() => SpotFor(_stack.Value.Front, _stack.Value.OverLevel), Place);
     }
 
     protected override void OnDestroy() => _presenter.OverlaysChanged -= OnOverlaysChanged;
 
-    void OnOverlaysChanged() => _front.Value = _presenter.TopOverlay;
+    void OnOverlaysChanged() => _stack.Value = (_presenter.TopOverlay, _presenter.HasOverlay<CoreGameController>());
+
+    /// <summary>Where the screen in front has room: nothing to press, and no title or counter to hide.</summary>
+    static Spot SpotFor(PresentableController? front, bool overLevel) =>
+        front switch
+        {
+            MainScreenController { CurrentPage: MainScreenController.HomePage } => Spot.AboveStartButton,
+            MainScreenController => Spot.HeaderMiddle,
+            // A win's title stands where a level's header is; the bottom has only the darkened jokers.
+            SuccessScreen when overLevel => Spot.OverJokers,
+            // The home page's header is full, and a dialog over it may light up one of its counters.
+            _ when !overLevel && front is not null => Spot.BelowHeader,
+            _ => Spot.HeaderMiddle,
+        };
 
     void Show(SaveProblem? problem)
     {
@@ -44,11 +54,9 @@ public sealed partial class SaveProblemNotice : Component
         _card.TweenAlpha(1, FadeSeconds).Eased(Ease.OutSine);
     }
 
-    void Place(bool overRoom)
+    void Place(Spot spot)
     {
-        if (overRoom)
-            _card.At(Anchor.Bottom, y: AboveStartButton);
-        else
-            _card.At(Anchor.Top, HeaderMiddle, -HeaderTop);
+        var (anchor, x, y) = Spots[(int)spot];
+        _card.At(anchor, x, y);
     }
 }
