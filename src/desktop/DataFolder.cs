@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Vantrel.FileStore;
 
 namespace Desktop;
 
@@ -22,26 +22,12 @@ sealed class DataFolder(string path, FileStream claim) : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             var refusal = $"The data folder {path} cannot be written: ";
-            throw new StartException($"{refusal}{ReasonFor(failure)}.", details: refusal + failure.Message);
+            // In the words that the notice of refused saves gives too.
+            throw new StartException($"{refusal}{SaveResult.ReasonFor(failure)}.", details: refusal + failure.Message);
         }
     }
 
     public void Dispose() => claim.Dispose();
-
-    /// <summary>
-    /// The system's words for what went wrong, without the paths that its message repeats: "Read-only file system".
-    /// </summary>
-    static string ReasonFor(Exception failure) =>
-        failure switch
-        {
-            UnauthorizedAccessException => "Permission denied",
-            // The folders on the way are made as needed, so what is in the way is something else.
-            DirectoryNotFoundException => "A part of the path is not a folder",
-            // Elsewhere than on Windows, the code of such an error is the system's own number for it.
-            IOException { HResult: > 0 and var code } when !OperatingSystem.IsWindows() =>
-                Marshal.GetPInvokeErrorMessage(code),
-            _ => failure.Message,
-        };
 
     /// <summary>
     /// Opens the file itself, never what a link in its place points to, which would be made or held outside the

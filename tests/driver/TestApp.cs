@@ -17,11 +17,14 @@ public partial class TestApp : IDisposable
     readonly ConcurrentQueue<LogEntry> _log = new();
     readonly HashSet<LogEntry> _expected = new(ReferenceEqualityComparer.Instance);
     readonly string? _assetFolder;
+    readonly string _dataFolder;
     int _launches;
 
     /// <param name="assets">Files by name ("Levels/x.json") that take the place of all the shipped assets.</param>
-    public TestApp(IReadOnlyDictionary<string, string>? assets = null)
+    /// <param name="dataFolder">The data folder, inside the app's scratch folder unless it is a full path.</param>
+    public TestApp(IReadOnlyDictionary<string, string>? assets = null, string dataFolder = "data")
     {
+        _dataFolder = dataFolder;
         Directory.CreateDirectory(DataFolder);
         if (assets is not null)
         {
@@ -35,7 +38,7 @@ public partial class TestApp : IDisposable
     public App App { get; private set; }
     public VirtualTime Time { get; } = new();
     public TestHost Host { get; } = new();
-    public string DataFolder => Path.Combine(_scratch.FullName, "data");
+    public string DataFolder => Path.Combine(_scratch.FullName, _dataFolder);
     public SceneObject Root => App.Scene.Root;
 
     public event Action<LogEntry>? Logged;

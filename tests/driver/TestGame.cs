@@ -16,7 +16,8 @@ public sealed partial class TestGame : TestApp
 
     DesktopGame? _desktop;
 
-    TestGame() { }
+    TestGame(string dataFolder = "data")
+        : base(dataFolder: dataFolder) { }
 
     /// <summary>Set it before the start.</summary>
     public AppSettings Settings { get; set; } = new();
@@ -44,9 +45,10 @@ public sealed partial class TestGame : TestApp
     }
 
     /// <summary>As <see cref="Launch"/>, but not yet started.</summary>
-    public static TestGame Prepare(int level = 1, int? coins = null, int stars = 0)
+    /// <param name="dataFolder">The data folder, inside the game's scratch folder unless it is a full path.</param>
+    public static TestGame Prepare(int level = 1, int? coins = null, int stars = 0, string dataFolder = "data")
     {
-        var game = new TestGame();
+        var game = new TestGame(dataFolder);
         var user = new User("tester", game.Time.UtcNow.ToUnixTimeMilliseconds(), lastLogin: 0, sessionCount: 1);
         user.SetTestVariant(AbTest.Names.FtuxTutorial, AbTest.Variant.Control);
         user.SetTestVariant(AbTest.Names.CoffeeBreakMinLevel, AbTest.Variant.Control);

@@ -103,6 +103,8 @@ public sealed class Label : BakedGraphic, ILayoutElement
     {
         var room = bounds.Inset(Edges.Symmetric(Style.Outline.Width, 0));
         var paragraph = Paragraph.Fit(Pieces, Style, room.Size);
+        if (Style.ElidesMiddle && !paragraph.Fits(room.Size))
+            paragraph = Elided(room.Size);
         var glyphs = paragraph.Set(room);
         Placer?.Invoke(glyphs, bounds);
 
@@ -113,6 +115,25 @@ public sealed class Label : BakedGraphic, ILayoutElement
         );
         Repaint();
         return (bounds, paragraph, glyphs, area);
+    }
+
+    /// <summary>The text with as few characters taken from its middle as let it fit, by halving.</summary>
+    Paragraph Elided(Vector2 room)
+    {
+        var (fits, fails) = (0, Text.Length);
+        var best = Shortened(0);
+        while (fails - fits > 1)
+        {
+            var kept = (fits + fails) / 2;
+            if (Shortened(kept) is var shorter && shorter.Fits(room))
+                (fits, best) = (kept, shorter);
+            else
+                fails = kept;
+        }
+        return best;
+
+        Paragraph Shortened(int kept) =>
+            Paragraph.Fit(RichText.Parse($"{Text[..((kept + 1) / 2)]}…{Text[^(kept / 2)..]}"), Style, room);
     }
 
     void Reflow()

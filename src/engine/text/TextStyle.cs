@@ -21,4 +21,10 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
 
     /// <summary>A hard copy of the outlined letters, so far below them.</summary>
     public (float Depth, Color Color) Drop { get; init; }
+
+    /// <summary>
+    /// A plain text on one line that does not fit even at its smallest loses characters from its middle, such as a
+    /// path whose ends are what the reader knows it by.
+    /// </summary>
+    public bool ElidesMiddle { get; init; }
 }

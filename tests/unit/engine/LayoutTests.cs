@@ -74,6 +74,28 @@ public sealed class LayoutTests
         Assert.InRange(label.FontSize, least, most);
     }
 
+    [Theory]
+    [InlineData("/home/ann/.local/share/Tablorn", 90, true)]
+    [InlineData("/srv/Tablorn", 90, false)]
+    [InlineData("C:\\Users\\Ann\\AppData\\Local\\Tablorn", 140, true)]
+    public void A_path_too_long_for_its_line_loses_its_middle_and_keeps_its_ends(string path, float width, bool elided)
+    {
+        using var app = new TestApp();
+        var style = Plain with { Size = 12, ElidesMiddle = true, MaxLines = 1 };
+        var whole = app.Show(Ui.Text(style, path));
+        var label = app.Show(Ui.Text(style, path).Size(width, 20));
+
+        Assert.False(label.Overflows);
+        Assert.Equal(elided, label.Glyphs.Length < path.Length);
+        Assert.InRange(label.Glyphs[^1].Center.X - label.Glyphs[0].Center.X, 0, width);
+        // Four letters at each end: the same shapes as in the whole path.
+        Assert.Equal(Shapes(whole, 0), Shapes(label, 0));
+        Assert.Equal(Shapes(whole, path.Length - 4), Shapes(label, label.Glyphs.Length - 4));
+
+        static List<Vector2> Shapes(Label label, int first) =>
+            [.. label.Glyphs[first..(first + 4)].ToArray().Select(glyph => glyph.Ink.Size)];
+    }
+
     [Fact]
     public void Tags_are_not_text_but_other_brackets_are()
     {

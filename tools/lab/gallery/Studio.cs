@@ -35,17 +35,23 @@ sealed class Studio : IDisposable
     }
 
     /// <summary>A returning player's game in the studio's language, not yet started.</summary>
-    public TestGame Prepare(int level = 1, int? coins = null, int stars = 0)
+    public TestGame Prepare(int level = 1, int? coins = null, int stars = 0, string dataFolder = "data")
     {
-        var game = TestGame.Prepare(level, coins, stars);
+        var game = TestGame.Prepare(level, coins, stars, dataFolder);
         Localization.Locale = game.Host.SystemLocale = Locale;
         return game;
     }
 
     /// <summary>As <see cref="TestGame.Launch"/>, in the studio's language.</summary>
-    public TestGame Launch(int level = 1, int? coins = null, int stars = 0, Action<TestGame>? arrange = null)
+    public TestGame Launch(
+        int level = 1,
+        int? coins = null,
+        int stars = 0,
+        Action<TestGame>? arrange = null,
+        string dataFolder = "data"
+    )
     {
-        var game = Prepare(level, coins, stars);
+        var game = Prepare(level, coins, stars, dataFolder);
         arrange?.Invoke(game);
         game.Start();
         return game;

@@ -10,16 +10,20 @@ public sealed partial class MainScreenController : PresentableController<bool>
 
     const float SlideSeconds = 0.3f;
 
-    int _currentScreen = HomePage;
+    readonly Signal<int> _currentScreen = new(HomePage);
     Tween? _tabAnimation;
     float _overlayAlpha;
     double _shopOpenedTime;
 
+    /// <summary>The page in front: <see cref="ShopPage"/>, <see cref="HomePage"/> or <see cref="EpisodesPage"/>.</summary>
+    public int CurrentPage => _currentScreen.Value;
+
     public void SlideTo(int index)
     {
-        if (index == _currentScreen || IsRoomsMode)
+        if (index == _currentScreen.Peek || IsRoomsMode)
             return;
-        (var left, _currentScreen) = (_currentScreen, index);
+        var left = _currentScreen.Peek;
+        _currentScreen.Value = index;
         _tabAnimation?.Kill();
         _tabAnimation = _tabPagesContainer.TweenX(Screen.Width * (HomePage - index), SlideSeconds).Eased(Ease.OutCubic);
         TabBarController.SetActiveTab(index);

@@ -61,6 +61,8 @@ public sealed partial class AppLoadingController : Component, IAppLogger
         Dependencies.Presenter = new Presenter();
         Dependencies.MusicManager = new MusicManager(Resources.Sound("Music/base"), Resources.Sound("Music/overlay"));
         Dependencies.LoaderManager = new LoaderManager(Dependencies.Presenter);
+        // From the first frame: a write can be refused while the game is still loading.
+        App.Current.Scene.Root.AddChild(new SaveProblemNotice(Dependencies.Presenter));
         Sounds.Preload();
         _startTime = Clock.Time;
 
