@@ -69,6 +69,11 @@ public sealed partial class App : IDisposable
     /// </summary>
     public event Action<bool>? FocusChanged;
 
+    /// <summary>
+    /// Raised once as the app quits, after every listener of the lost focus: what they changed is all there will be.
+    /// </summary>
+    public event Action? Quitting;
+
     internal JobList Jobs { get; }
     internal TimerList Timers { get; } = new();
     internal MotionList Motions { get; } = new();
@@ -94,6 +99,8 @@ public sealed partial class App : IDisposable
         // Also when the focus was lost earlier: timers have gone on changing things since.
         HasFocus = true;
         SetFocus(false);
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+            Log.Guard(listener);
         Dispose();
     }
 

@@ -99,15 +99,24 @@ public sealed partial class FileStore
 
     void OnFocusChanged(bool focused)
     {
-        if (focused || !IsLoaded || IsChanging)
+        // A quit writes once, after every listener.
+        if (focused || !IsLoaded || IsChanging || App.Current.IsQuitting)
             return;
         // All at once, so that what several stores hold between them stays whole; by the first of them alone, so
         // that a write the disk refuses is not tried once for every store.
         var changed = Changed(includeSavesUnderWay: true);
-        if (changed.FirstOrDefault() != this)
+        if (changed.FirstOrDefault() == this)
+            WriteAndWait(changed);
+    }
+
+    // After the lost focus, whose other listeners may change stores still, such as the session's last event.
+    static void OnQuitting()
+    {
+        List<FileStore> changed = IsChanging ? [] : Changed(includeSavesUnderWay: true);
+        if (changed.Count == 0)
             return;
         var result = WriteAndWait(changed);
-        if (!result.IsWritten && App.Current.IsQuitting)
+        if (!result.IsWritten)
             Log.Error(
                 $"Quit with changes that are not on disk, in '{string.Join("', '", changed.Select(store => store.Name))}': {result}"
             );

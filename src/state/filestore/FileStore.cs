@@ -81,6 +81,8 @@ public sealed partial class FileStore
         JsonStores.Value.Remove(Name);
     }
 
+    static readonly AppLocal<bool> HearsQuit = new();
+
     static Task<FileStore> Cached(
         Dictionary<string, Task<FileStore>> stores,
         string name,
@@ -92,6 +94,11 @@ public sealed partial class FileStore
         var store = new FileStore(name, StoreFolder.Current.File(name), resourceText: null);
         await store.Load();
         App.Current.FocusChanged += store.OnFocusChanged;
+        if (!HearsQuit.Value)
+        {
+            HearsQuit.Value = true;
+            App.Current.Quitting += OnQuitting;
+        }
         return store;
     }
 

@@ -151,6 +151,29 @@ public sealed class SaveResultTests
         Assert.Equal(2, app.Store.GetEntry("coins", 0).Value);
     }
 
+    // The session's last event, say, is noted as the app loses focus, by a listener that came after the stores.
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void A_change_made_as_the_app_quits_is_written_or_reported(bool isFull, int kept)
+    {
+        using var app = new StoreFixture("""{"coins":1}""");
+        var coins = app.Store.GetEntry("coins", 0);
+        coins.Value = 2;
+        app.Await(app.Store.Save());
+        app.App.FocusChanged += focused => coins.Value = 3;
+        StoreFolder.Current.IsFull = isFull;
+
+        app.Restart();
+
+        Assert.Equal(kept, app.Store.GetEntry("coins", 0).Value);
+        if (isFull)
+        {
+            app.ExpectError("Quit with changes that are not on disk, in 'game': refused: No space left on device");
+            app.ExpectError("Failed to save FileStore 'game'");
+        }
+    }
+
     [Fact]
     public void A_deleted_store_is_not_brought_back_by_its_refused_text()
     {
