@@ -74,6 +74,8 @@ public sealed partial class FileStore
 
     interface IEntryValue
     {
+        object? Value { get; }
+
         JToken GetToken(JsonSerializer serializer);
     }
 
@@ -110,6 +112,8 @@ public sealed partial class FileStore
         }
 
         public void Delete() => store.DeleteEntry(Key);
+
+        object? IEntryValue.Value => Value;
 
         public JToken GetToken(JsonSerializer serializer) =>
             _cachedToken ??= Value is null ? JValue.CreateNull() : JToken.FromObject(Value, serializer);
