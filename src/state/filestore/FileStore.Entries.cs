@@ -75,6 +75,8 @@ public sealed partial class FileStore
 
     interface IEntryValue
     {
+        object? Value { get; }
+
         JToken GetToken(JsonSerializer serializer);
 
         /// <summary>Drops the JSON form, so that the next save makes it afresh from the value.</summary>
@@ -116,6 +118,8 @@ public sealed partial class FileStore
         public void Delete() => store.DeleteEntry(Key);
 
         void IEntryValue.Forget() => _cachedToken = null;
+
+        object? IEntryValue.Value => Value;
 
         public JToken GetToken(JsonSerializer serializer) =>
             _cachedToken ??= Value is null ? JValue.CreateNull() : JToken.FromObject(Value, serializer);

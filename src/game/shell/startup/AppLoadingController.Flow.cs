@@ -1,3 +1,6 @@
+using Game.Solitaire;
+using Vantrel.FileStore;
+
 namespace Game;
 
 // From the built services to the main screen.
@@ -34,10 +37,21 @@ public sealed partial class AppLoadingController
         );
         ReportReady(Dependencies.NotificationManager.GetPushGranted());
 
-        await firstBoard;
+        RehearseSaving(await firstBoard);
         await rooms;
         await HandOverToMainScreen();
     }
+
+    // The serializer compiles code for each type on its first save. The first level saves its board as it opens, and
+    // its reward as it is won: rehearsed here, behind the loading screen, neither moment waits for that.
+    static void RehearseSaving(Board board) =>
+        FileStore.RehearseSaving(
+            GameSaveConverter.ToDto(new Solitaire.Game(board)),
+            new RewardsManager.PendingReward(
+                Rewards.GetLevelRewardByDifficulty(board.Difficulty, board.Level),
+                CoinsGainedSource.LevelCompleted
+            )
+        );
 
     static void ReportReady(bool isPushGranted)
     {

@@ -284,6 +284,27 @@ public sealed class FileStoreTests
         app.ExpectError("Failed to save FileStore 'game': FileStore 'game' must be loaded");
     }
 
+    [Fact]
+    public void Rehearsing_the_saves_writes_and_keeps_nothing_and_outlives_a_value_that_cannot_be_written()
+    {
+        using var app = new StoreFixture("""{"coins":5,"lives":[1,2]}""");
+        var (coins, lives) = (app.Store.GetEntry("coins", 0), app.Store.GetEntry<List<int>>("lives", () => []));
+        var loop = new List<object>();
+        loop.Add(loop);
+
+        FileStore.RehearseSaving(new Dictionary<string, int> { ["jokers"] = 2 }, loop);
+        app.SetFocus(false);
+        app.App.WaitForJobs();
+
+        Assert.Equal("""{"coins":5,"lives":[1,2]}""", File.ReadAllText(app.FilePath));
+        Assert.True(app.HasLogged("Could not rehearse saving a List`1: Self referencing loop detected"));
+        // The lives were written only into nothing: the next save writes them as they are by then, though nobody
+        // told their entry of the change.
+        lives.Value.Add(3);
+        coins.Value = 6;
+        Assert.Equal("""{"coins":6,"lives":[1,2,3]}""", app.Saved());
+    }
+
     static string Coins(string path) => JObject.Parse(File.ReadAllText(path))["coins"]!.ToString();
 
     [Fact]
