@@ -8,12 +8,12 @@ public sealed class SaveProblemScenarios
     const string Notice = "SaveProblemNotice/Card";
 
     [Theory]
-    [InlineData("en-US", "Progress can’t be saved", "Still trying.")]
-    [InlineData("de-DE", "Speichern klappt gerade nicht", "Wir bleiben dran.")]
+    [InlineData("en-US", "Progress can’t be saved", "No space left on device. Still trying.")]
+    [InlineData("de-DE", "Speichern klappt gerade nicht", "Datenträger voll. Wir bleiben dran.")]
     public void A_disk_that_refuses_past_a_retry_is_told_beside_the_play_until_it_takes_a_write(
         string locale,
         string title,
-        string trying
+        string reason
     )
     {
         using var game = TestGame.Launch(level: 9, arrange: game => game.Host.SystemLocale = locale);
@@ -26,7 +26,7 @@ public sealed class SaveProblemScenarios
         Assert.False(game.IsShown(Notice));
         game.Wait(2);
         Assert.True(game.IsShown(Notice));
-        Assert.Equal([title, $"No space left on device. {trying}", game.DataFolder], game.Texts(Notice));
+        Assert.Equal([title, reason, game.DataFolder], game.Texts(Notice));
         AssertLeavesPlayAlone(game);
 
         game.Play(moves: 2);

@@ -49,10 +49,21 @@ public sealed partial class SaveProblemNotice : Component
             return;
         }
         _folder.Text = problem.Folder;
-        _reason.SetLocalizedText(new LocalizedString("save_problem_reason").With("reason", problem.Reason));
+        _reason.SetLocalizedText(new LocalizedString("save_problem_reason").With("reason", Reason(problem.Reason)));
         _card.Active = true;
         _card.TweenAlpha(1, FadeSeconds).Eased(Ease.OutSine);
     }
+
+    // The system speaks English: the refusals that a player can do something about are said in the player's language.
+    static readonly Dictionary<string, string> Reasons = new()
+    {
+        ["Permission denied"] = "save_reason_permission",
+        ["No space left on device"] = "save_reason_full",
+        ["Read-only file system"] = "save_reason_read_only",
+        ["Disk quota exceeded"] = "save_reason_quota",
+    };
+
+    static object Reason(string words) => Reasons.TryGetValue(words, out var key) ? new LocalizedString(key) : words;
 
     void Place(Spot spot)
     {
