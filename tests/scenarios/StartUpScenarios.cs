@@ -12,10 +12,14 @@ public sealed class StartUpScenarios
         using var game = TestGame.Install();
         List<string> music = [];
         Mixer.Current.Started += clip => music.Add(clip.Name);
+        // Its table is built under the splash, where a long frame shows nothing.
+        var isLevelBuiltAsTheSplashGoes = false;
+        game.Logged += entry =>
+            isLevelBuiltAsTheSplashGoes |= entry.Message.EndsWith("Loading complete.") && game.IsShown<CoreGameController>();
         game.Start();
 
         Assert.InRange(Clock.Time, 2.5, 2.7);
-        Assert.True(game.HasLogged("Loading complete."));
+        Assert.True(isLevelBuiltAsTheSplashGoes);
         Assert.Equal(["Music/base", "Music/overlay"], music);
         Assert.Equal(1, game.WaitFor<CoreGameController>().Board.Level);
         Assert.Equal(

@@ -7,9 +7,12 @@ public sealed partial class MainScreenController
 {
     bool _isPlaying;
 
+    /// <summary>From the moment a level is asked for until the player is back, or turned back before it began.</summary>
+    public bool IsPlaying => _isPlaying;
+
     static Presenter Presenter => Dependencies.Presenter;
 
-    public void StartCoreGame() => RunPlayFlow().Forget();
+    public void StartCoreGame() => RunPlayFlow(underSplash: false).Forget();
 
     /// <summary>
     /// A level's pictures have pushed the home page's and the tab bar's out of the bakery by the time it is won, and
@@ -24,7 +27,8 @@ public sealed partial class MainScreenController
         Warmup.BakeAsync(TabBarController.Object).Forget();
     }
 
-    async Task RunPlayFlow()
+    /// <param name="underSplash">Straight from the start, whose splash still covers the screen.</param>
+    async Task RunPlayFlow(bool underSplash)
     {
         // A second press must not start a second level, or count a second attempt.
         if (_isPlaying)
@@ -33,7 +37,7 @@ public sealed partial class MainScreenController
         (Board Board, bool IsWon)? played;
         try
         {
-            played = await PlayLevel();
+            played = await PlayLevel(underSplash);
         }
         finally
         {
@@ -44,7 +48,7 @@ public sealed partial class MainScreenController
     }
 
     /// <summary>None when the lives, or the player, turned back before the level began.</summary>
-    async Task<(Board, bool IsWon)?> PlayLevel()
+    async Task<(Board, bool IsWon)?> PlayLevel(bool underSplash)
     {
         if (!await HomeScreenController.EnsureHeartsAvailable() || IsDestroyed)
             return null;
@@ -55,7 +59,12 @@ public sealed partial class MainScreenController
         var starting = resumed is null
             ? Dependencies.SolitaireCoreGameManager.StartNextGame()
             : Task.FromResult(resumed);
-        await SetRoomsMode(true);
+        // Nobody sees the home page leave under the splash: the level, which lifts it, need not wait.
+        var leaving = SetRoomsMode(true);
+        if (underSplash)
+            leaving.Forget();
+        else
+            await leaving;
         var game = await starting;
         if (IsDestroyed)
             return null;

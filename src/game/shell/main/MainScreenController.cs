@@ -53,7 +53,7 @@ public sealed partial class MainScreenController : PresentableController<bool>
         Presenter.OverlaysChanged += BakeHomeForTheReturn;
 
         if (Dependencies.UserManager.User.SessionCount == 1)
-            StartCoreGame();
+            RunPlayFlow(underSplash: true).Forget();
     }
 
     protected override void OnDestroy() => Presenter.OverlaysChanged -= BakeHomeForTheReturn;

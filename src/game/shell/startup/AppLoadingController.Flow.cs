@@ -72,8 +72,16 @@ public sealed partial class AppLoadingController
         MainScreenController? mainScreen = null;
         Dependencies.Presenter.Show<MainScreenController, bool>(shown => mainScreen = shown).Forget();
         WatchMusicSignal();
-        // Under the splash, once the main screen is built.
         await Wait.NextFrame();
+        // A first session goes straight on into its first level, whose table takes a frame of its own to build: under
+        // the splash too, where a long frame shows nothing.
+        var since = Clock.Time;
+        await Wait.Until(() =>
+            mainScreen is not { IsPlaying: true }
+            || Dependencies.Presenter.HasOverlay<CoreGameController>()
+            || Clock.Time - since > LongestWaitForLevel
+        );
+        // Under the splash, once what it hands over to is built.
         App.Current.Compact();
 
         await this.TweenAlpha(0, FadeOutDuration).Eased(Ease.OutSine);

@@ -12,6 +12,7 @@ public sealed partial class AppLoadingController : Component, IAppLogger
     const float MinimumOverallDuration = 2.2f;
     const float InitialSplashDuration = 0.75f;
     const float FadeOutDuration = 0.3f;
+    const float LongestWaitForLevel = 2;
     const int WarmedPerFrame = 4;
 
     readonly OutsideServices _outside;
