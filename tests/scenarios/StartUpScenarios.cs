@@ -15,7 +15,8 @@ public sealed class StartUpScenarios
         // Its table is built under the splash, where a long frame shows nothing.
         var isLevelBuiltAsTheSplashGoes = false;
         game.Logged += entry =>
-            isLevelBuiltAsTheSplashGoes |= entry.Message.EndsWith("Loading complete.") && game.IsShown<CoreGameController>();
+            isLevelBuiltAsTheSplashGoes |=
+                entry.Message.EndsWith("Loading complete.") && game.IsShown<CoreGameController>();
         game.Start();
 
         Assert.InRange(Clock.Time, 2.5, 2.7);
