@@ -20,6 +20,7 @@ public sealed partial class Soak
     /// <param name="EventEnd">When the event ends, in Unix milliseconds; from then on a start may renew it.</param>
     /// <param name="SavedLevel">The level in progress, as saved.</param>
     /// <param name="Owed">Orders paid for whose goods have not reached the wallets.</param>
+    /// <param name="OwedAsPending">Those of them whose goods wait among the pending rewards, which a start pays.</param>
     sealed record Holdings(
         int Coins,
         int Stars,
@@ -33,7 +34,8 @@ public sealed partial class Soak
         long EventEnd,
         RvShopCoinsPackage DailyVideos,
         string SavedLevel,
-        string Owed
+        string Owed,
+        string OwedAsPending
     )
     {
         // How long a start may take to pay infinite lives, which count from the moment of payment.
@@ -44,11 +46,12 @@ public sealed partial class Soak
         {
             var (game, device, saves) = (Store("game"), Store("device"), Store("solitaire_savegame"));
             var orders = game.GetEntryOrThrow<List<PaidOrders.PaidOrder>>("paid-orders").Value;
-            var paid = device
+            var pendings = device
                 .GetEntryOrThrow<List<PendingReward>>("pending-rewards")
                 .Value.Where(pending => !orders.Exists(order => order.Id == pending.OrderId && order.IsGranted))
-                .Select(pending => pending.Rewards)
                 .ToList();
+            var paid = pendings.Select(pending => pending.Rewards).ToList();
+            var owed = orders.Where(order => !order.IsGranted).Select(order => order.Id).ToList();
             var jokers = Dependencies.JokerManager;
             var hearts = game.GetEntryOrThrow<Hearts>("hearts").Value;
             var record = game.GetEntryOrThrow<CollectionEventDto>("collection_event").Value;
@@ -72,12 +75,15 @@ public sealed partial class Soak
                 record.EndTime,
                 game.GetEntryOrThrow<RvShopCoinsPackage>("rv-shop-coins-package").Value,
                 saves.HasKey("current") ? Json(saves.GetEntryOrThrow<GameSaveDto>("current").Value) : "",
-                string.Join(",", orders.Where(order => !order.IsGranted).Select(order => order.Id))
+                string.Join(",", owed),
+                string.Join(",", owed.Where(id => pendings.Exists(pending => pending.OrderId == id)))
             );
         }
 
         // A crash between an order's payment and its goods leaves it owed; the store's next connection grants it.
-        HashSet<string> OwedOrders => [.. Owed.Split(',', StringSplitOptions.RemoveEmptyEntries)];
+        HashSet<string> OwedOrders => Ids(Owed);
+
+        static HashSet<string> Ids(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries)];
 
         /// <summary>The services that hold the player's things have been built, and pending rewards paid.</summary>
         public static bool CanBeRead => Dependencies.TestSegmentationTracker is not null;
@@ -101,8 +107,10 @@ public sealed partial class Soak
                     Event = hasEnded ? later.Event : Event,
                     EventEnd = hasEnded ? later.EventEnd : EventEnd,
                     Owed = later.Owed,
+                    OwedAsPending = later.OwedAsPending,
                 } == later
-                && OwedOrders.IsSubsetOf(later.OwedOrders)
+                // The start pays what is pending, and so grants its order; the store's next connection grants the rest.
+                && OwedOrders.Except(Ids(OwedAsPending)).All(later.OwedOrders.Contains)
                 && MayBecomeInfinite(later.InfiniteUntil, now, grantedSince);
         }
 
