@@ -48,6 +48,8 @@ public sealed partial class App
         Scene.LateUpdate();
         RunPostLateUpdate();
         Scene.DestroyDoomed();
+        // Last, when the frame's own work is known.
+        Spare.TakeTurn(RealTime - now);
         Layout.UpdateNow();
         Timers.EndFrame();
     }
@@ -64,6 +66,7 @@ public sealed partial class App
             || Scene.HasPendingWork
             || Timers.WaitsForFrame
             || Motions.IsBusy
+            || Spare.IsWaiting
         )
             return 0;
         var poll =

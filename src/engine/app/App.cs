@@ -77,6 +77,7 @@ public sealed partial class App : IDisposable
     internal JobList Jobs { get; }
     internal TimerList Timers { get; } = new();
     internal MotionList Motions { get; } = new();
+    internal SpareList Spare { get; } = new();
     internal double RealTime => Options.Time.GetElapsedTime(_launchTimestamp).TotalSeconds;
 
     public void SetFocus(bool focused)

@@ -8,15 +8,20 @@ public static class Warmup
         BakeAsync([new Recipe(picture, size, Recipe.PixelsFor(size, Screen.PixelSize / Screen.Size), Color.White)]);
 
     /// <summary>
-    /// Bakes the pictures under a node, shown or not, and the texts that are active, as they are now.
+    /// Bakes the pictures under a node, shown or not, and the texts that are active, as they are in a coming frame
+    /// with time to spare: finding them in a large screen takes a millisecond or more.
     /// </summary>
-    public static Task BakeAsync(INode node)
+    public static async Task BakeAsync(INode node)
     {
-        Layout.UpdateNow();
-        var graphics = node
-            .Object.GetAllInChildren<BakedGraphic>()
-            .Where(graphic => graphic.IsActiveAndEnabled || graphic is Image);
-        return BakeAsync(graphics.Select(graphic => graphic.RecipeAtRest()).OfType<Recipe>());
+        if (Renderer.Current.Viewport.IsEmpty)
+            return;
+        List<Recipe> recipes = [];
+        await SpareTime.Run(() =>
+        {
+            if (!node.Object.IsDestroyed)
+                recipes = RecipesUnder(node);
+        });
+        await BakeAsync(recipes);
     }
 
     /// <summary>Has the pixels of a picture that is slow to bake stay, however long something covers it.</summary>
@@ -27,6 +32,15 @@ public static class Warmup
     {
         Renderer.Current.Bakery.Release(picture);
         Renderer.RequestAnotherPicture();
+    }
+
+    static List<Recipe> RecipesUnder(INode node)
+    {
+        Layout.UpdateNow();
+        var graphics = node
+            .Object.GetAllInChildren<BakedGraphic>()
+            .Where(graphic => graphic.IsActiveAndEnabled || graphic is Image);
+        return [.. graphics.Select(graphic => graphic.RecipeAtRest()).OfType<Recipe>()];
     }
 
     static async Task BakeAsync(IEnumerable<Recipe> recipes)

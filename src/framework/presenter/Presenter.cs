@@ -11,6 +11,7 @@ public sealed class Presenter
     const int SORTING_ORDER_STEP = 100;
 
     readonly List<PresentableController> _overlays = [];
+    readonly Dictionary<Type, PresentableController> _prepared = [];
     int _callCount;
 
     /// <summary>Raised after every push and every removal.</summary>
@@ -22,12 +23,27 @@ public sealed class Presenter
     /// <param name="config">Sets up the new instance, after it was created and before it starts.</param>
     public async Task<TResult> Show<TInstance, TResult>(Action<TInstance>? config = null)
         where TInstance : PresentableController<TResult> =>
-        await ShowInstance<TInstance, TResult>(PresentableController<TResult>.GetInstance<TInstance>(), config);
+        await ShowInstance<TInstance, TResult>(
+            TakePrepared<TInstance>() ?? PresentableController<TResult>.GetInstance<TInstance>(),
+            config
+        );
+
+    /// <summary>
+    /// Builds a presentable in a coming frame that has time to spare, for the next show of its type: a large screen
+    /// takes milliseconds to build, which the frame that shows it then need not spend. It stays detached until then.
+    /// </summary>
+    public Task Prepare<TInstance, TResult>()
+        where TInstance : PresentableController<TResult> =>
+        SpareTime.Run(() =>
+        {
+            if (!_prepared.ContainsKey(typeof(TInstance)))
+                _prepared[typeof(TInstance)] = PresentableController<TResult>.GetInstance<TInstance>();
+        });
 
     public async Task<TResult> ShowAsync<TInstance, TResult>(Action<TInstance>? config = null)
         where TInstance : PresentableController<TResult>
     {
-        var instance = await PresentableController<TResult>.GetInstanceAsync<TInstance>();
+        var instance = TakePrepared<TInstance>() ?? await PresentableController<TResult>.GetInstanceAsync<TInstance>();
         return await ShowInstance<TInstance, TResult>(instance, config);
     }
 
@@ -39,6 +55,9 @@ public sealed class Presenter
             PresentableController<TResult>.GetInstance(template),
             config
         );
+
+    T? TakePrepared<T>()
+        where T : PresentableController => _prepared.Remove(typeof(T), out var prepared) ? (T)prepared : null;
 
     public bool HasOverlay<T>()
         where T : PresentableController => _overlays.Exists(static overlay => overlay is T);

@@ -53,6 +53,10 @@ public sealed partial class CoreGameController : PresentableController<bool>
         _gameSettingsButton.SetHandler(() => ClickedGameSettings().Forget());
         Dependencies.ShopManager.OnPurchaseComplete += OnPurchaseComplete;
         Enter(ShowUnlockOverlay()).Forget();
+        // The frame that a win shows it in is busy enough.
+        Presenter.Prepare<SuccessScreen, bool>().Forget();
+        // And what the table holds hidden till then, like the open pouch.
+        Warmup.BakeAsync(this).Forget();
     }
 
     protected override void OnDestroy() => Dependencies.ShopManager.OnPurchaseComplete -= OnPurchaseComplete;

@@ -119,6 +119,30 @@ public sealed class PresenterTests
         Assert.IsType<Question>(_presenter.TopOverlay);
     }
 
+    [Fact]
+    public void A_prepared_presentable_is_built_detached_in_a_spare_frame_and_shown_by_the_next_show_of_its_type_only()
+    {
+        using var app = Launch();
+        var before = Question.Built;
+        int Built() => Question.Built - before;
+        var prepared = _presenter.Prepare<Question, int>();
+        Assert.Equal(0, Built());
+        app.Await(prepared);
+        app.Await(_presenter.Prepare<Question, int>());
+        Assert.Equal((1, null, 0), (Built(), _presenter.TopOverlay, _changes));
+
+        var first = _presenter.Show<Question, int>(question => question.Text = "Sure?");
+        var shown = Top;
+        app.Step();
+        Assert.Equal((1, "Sure?"), (Built(), shown.TextAtStart));
+        shown.Resolve(1);
+        _presenter.Show<Question, int>().Forget();
+
+        Assert.Equal(1, app.Await(first));
+        Assert.Equal(2, Built());
+        Assert.NotSame(shown, Top);
+    }
+
     TestApp Launch()
     {
         var app = new TestApp();
@@ -129,10 +153,19 @@ public sealed class PresenterTests
 
     sealed class Question : PresentableController<int>
     {
-        public Question() =>
+        [ThreadStatic]
+        static int _built;
+
+        public Question()
+        {
+            _built++;
             Object
                 .AddChild(new SceneObject("Panel"))
                 .AddChild(new SceneObject("Tip") { SortOrder = 10, Active = false });
+        }
+
+        /// <summary>On the test's thread, which is its app's main thread: tests run side by side.</summary>
+        public static int Built => _built;
 
         public string? Text { get; set; }
         public string? TextAtStart { get; private set; }
