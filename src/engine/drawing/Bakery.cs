@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>The baked images. When they outgrow their budget, those not shown for longest go.</summary>
-sealed class Bakery : IDisposable
+sealed partial class Bakery : IDisposable
 {
     // In pictures of the whole canvas, so that a larger window gets the same variety.
     const int BudgetInScreens = 12;
@@ -113,6 +113,7 @@ sealed class Bakery : IDisposable
 
     public void Dispose()
     {
+        _isDisposed = true;
         foreach (var image in _images.Values)
             image.Dispose();
     }

@@ -79,10 +79,18 @@ public sealed partial class Renderer : IDisposable
     public SKBitmap Capture()
     {
         // Twice, because whatever has just stopped moving is only baked sharp for the second picture. Nothing is
-        // turned ahead, which would depend on how quickly a worker is done.
+        // turned or baked ahead, which would depend on how quickly a worker is done.
         Turning.IsOff = true;
-        Prepare();
-        Prepare();
+        Bakery.IsPatient = false;
+        try
+        {
+            Prepare();
+            Prepare();
+        }
+        finally
+        {
+            Bakery.IsPatient = true;
+        }
         var bitmap = new SKBitmap(Viewport.Width, Viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         Draw(canvas, Viewport);

@@ -136,6 +136,9 @@ public abstract class BakedGraphic : Graphic
         {
             if (IsMadeFor(_image, pixels) || (isScaling && CanStretch(baked.Pixels, pixels)))
                 return _image;
+            // Come to rest at another size, as a card that is picked up, it is stretched until its own is baked.
+            if (CanStretch(baked.Pixels, pixels) && bakery.BakeOnWorker(RecipeFor(look, size, pixels)))
+                return _image;
         }
         _isStale = false;
         var recipe = RecipeFor(look, size, pixels);

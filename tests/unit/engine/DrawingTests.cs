@@ -457,7 +457,7 @@ public sealed class DrawingTests
         return (double)apart / first.Length;
     }
 
-    static int LargestDifference(SKBitmap a, SKBitmap b)
+    internal static int LargestDifference(SKBitmap a, SKBitmap b)
     {
         Span<byte> first = a.GetPixelSpan(),
             second = b.GetPixelSpan();
